@@ -1,0 +1,4 @@
+namespace HouseFixers.Engine;
+
+/// <summary>A key of an animation curve: a value at a time, with the slopes either side of it.</summary>
+public readonly record struct Keyframe(float Time, float Value, float InTangent = 0f, float OutTangent = 0f);

@@ -1,0 +1,25 @@
+using System.Reflection;
+
+namespace HouseFixers.Engine;
+
+/// <summary>Which per-frame hooks a behaviour type overrides, so idle types cost nothing per frame.</summary>
+internal sealed record HookTable(bool Updates, bool LateUpdates)
+{
+    private static readonly Dictionary<Type, HookTable> _cache = [];
+
+    public static HookTable For(Type type)
+    {
+        lock (_cache)
+        {
+            if (!_cache.TryGetValue(type, out HookTable? table))
+            {
+                table = new HookTable(Overrides(type, nameof(Behaviour.Update)), Overrides(type, nameof(Behaviour.LateUpdate)));
+                _cache[type] = table;
+            }
+            return table;
+        }
+    }
+
+    private static bool Overrides(Type type, string method) =>
+        type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public, Type.EmptyTypes)?.DeclaringType != typeof(Behaviour);
+}
