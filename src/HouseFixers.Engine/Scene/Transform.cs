@@ -76,6 +76,16 @@ public sealed class Transform
         get { EnsureWorld(); return _world; }
     }
 
+    /// <summary>Maps the object's own x/y to the world (row vectors: p × M).</summary>
+    public Matrix3x2 LocalToWorld
+    {
+        get
+        {
+            EnsureWorld();
+            return new Matrix3x2(_world.M11, _world.M12, _world.M21, _world.M22, _world.Tx, _world.Ty);
+        }
+    }
+
     public Vector2 TransformPoint(Vector2 local) => WorldMatrix.Apply(local);
 
     public Vector2 InverseTransformPoint(Vector2 world) => WorldMatrix.Inverse().Apply(world);

@@ -13,6 +13,7 @@ public sealed class World
     private readonly List<Behaviour> _updaters = [];
     private readonly List<Behaviour> _lateUpdaters = [];
     private readonly List<Behaviour> _snapshot = [];
+    private readonly List<IDrawable> _drawables = [];
     private int _nextObjectId;
 
     public World(ulong seed = 1)
@@ -45,6 +46,9 @@ public sealed class World
 
     /// <summary>Every behaviour ever added, in creation order, active or not.</summary>
     public IReadOnlyList<Behaviour> Behaviours => _behaviours;
+
+    /// <summary>Every behaviour that draws, in creation order.</summary>
+    public IReadOnlyList<IDrawable> Drawables => _drawables;
 
     public SceneObject CreateObject(string name, SceneObject? parent = null, bool active = true)
     {
@@ -106,6 +110,7 @@ public sealed class World
     {
         _behaviours.Add(behaviour);
         Physics.Register(behaviour);
+        if (behaviour is IDrawable drawable) _drawables.Add(drawable);
         HookTable hooks = HookTable.For(behaviour.GetType());
         if (hooks.Updates) InsertByOrder(_updaters, behaviour);
         if (hooks.LateUpdates) InsertByOrder(_lateUpdaters, behaviour);

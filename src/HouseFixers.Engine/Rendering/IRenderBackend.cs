@@ -1,0 +1,10 @@
+namespace HouseFixers.Engine;
+
+/// <summary>Draws a sorted draw list as seen by a camera: the window's GPU, or Skia on the CPU.</summary>
+public interface IRenderBackend
+{
+    void Render(DrawList list, OrthographicCamera camera);
+
+    /// <summary>Forgets its copy of a texture that is no longer used.</summary>
+    void Release(Texture texture);
+}
