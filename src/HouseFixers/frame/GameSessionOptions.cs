@@ -1,0 +1,8 @@
+namespace HouseFixers;
+
+public sealed record GameSessionOptions
+{
+    public ulong Seed { get; init; } = 1;
+
+    public TextWriter? Log { get; init; }
+}
