@@ -106,6 +106,11 @@ public sealed class World
         RunPhase(_lateUpdaters, Hook.LateUpdate);
     }
 
+    public void Step(int frames)
+    {
+        for (int i = 0; i < frames; i++) Step();
+    }
+
     internal void Register(Behaviour behaviour)
     {
         _behaviours.Add(behaviour);

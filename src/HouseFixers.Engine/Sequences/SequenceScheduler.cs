@@ -116,11 +116,15 @@ public sealed class SequenceScheduler
         BeginWait(s, s.Routine.Current);
     }
 
+    // A nested iterator hands control straight back to the sequence that yielded it.
     private void Finish(Sequence s)
     {
         s.IsRunning = false;
         _hasFinished = true;
-        if (s.Parent?.Child == s) s.Parent.Child = null;
+        Sequence? parent = s.Parent;
+        if (parent?.Child != s) return;
+        parent.Child = null;
+        if (parent.IsRunning && parent.WaitFrame < _world.Clock.Frame) Advance(parent);
     }
 
     private void BeginWait(Sequence s, object? yielded)
