@@ -110,7 +110,7 @@ public sealed class PhysicsWorld
             c.UpdateWorldShape();
             _live.Add(c);
         }
-        _live.Sort(ByLeftEdge.Instance);
+        _live.Sort(ByLeftEdge);
     }
 
     // Sweep along x: only colliders whose x ranges meet are tested further.
@@ -129,7 +129,7 @@ public sealed class PhysicsWorld
                 if (a.Shape.Overlaps(b.Shape)) _current.Add(ContactPair.Of(a, b));
             }
         }
-        _current.Sort(ByKey.Instance);
+        _current.Sort(ByKey);
     }
 
     private void Diff()
@@ -169,17 +169,8 @@ public sealed class PhysicsWorld
             : new ContactPair(b, a, ((long)b.ColliderId << 32) | (uint)a.ColliderId);
     }
 
-    private sealed class ByLeftEdge : IComparer<Collider2D>
-    {
-        public static readonly ByLeftEdge Instance = new();
+    // Cached delegates: sorting through an IComparer would allocate one per call.
+    private static readonly Comparison<Collider2D> ByLeftEdge = static (a, b) => a.Shape.Bounds.X.CompareTo(b.Shape.Bounds.X);
 
-        public int Compare(Collider2D? a, Collider2D? b) => a!.Shape.Bounds.X.CompareTo(b!.Shape.Bounds.X);
-    }
-
-    private sealed class ByKey : IComparer<ContactPair>
-    {
-        public static readonly ByKey Instance = new();
-
-        public int Compare(ContactPair a, ContactPair b) => a.Key.CompareTo(b.Key);
-    }
+    private static readonly Comparison<ContactPair> ByKey = static (a, b) => a.Key.CompareTo(b.Key);
 }

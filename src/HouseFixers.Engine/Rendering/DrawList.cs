@@ -38,17 +38,13 @@ public sealed class DrawList
         Add(sprite.Texture, sprite.Region, quad * world, tint, sortingOrder, z);
     }
 
-    public void Sort() => Array.Sort(_items, 0, Count, DrawOrder.Instance);
+    public void Sort() => _items.AsSpan(0, Count).Sort(DrawOrder);
 
-    private sealed class DrawOrder : IComparer<DrawItem>
+    // A cached delegate: sorting through an IComparer would allocate one per call.
+    private static readonly Comparison<DrawItem> DrawOrder = static (a, b) =>
     {
-        public static readonly DrawOrder Instance = new();
-
-        public int Compare(DrawItem a, DrawItem b)
-        {
-            if (a.SortingOrder != b.SortingOrder) return a.SortingOrder.CompareTo(b.SortingOrder);
-            if (a.Z != b.Z) return b.Z.CompareTo(a.Z);
-            return a.Sequence.CompareTo(b.Sequence);
-        }
-    }
+        if (a.SortingOrder != b.SortingOrder) return a.SortingOrder.CompareTo(b.SortingOrder);
+        if (a.Z != b.Z) return b.Z.CompareTo(a.Z);
+        return a.Sequence.CompareTo(b.Sequence);
+    };
 }

@@ -5,16 +5,16 @@ namespace HouseFixers.Engine;
 /// <summary>Which per-frame hooks a behaviour type overrides, so idle types cost nothing per frame.</summary>
 internal sealed record HookTable(bool Updates, bool LateUpdates)
 {
-    private static readonly Dictionary<Type, HookTable> _cache = [];
+    private static readonly Dictionary<Type, HookTable> Cache = [];
 
     public static HookTable For(Type type)
     {
-        lock (_cache)
+        lock (Cache)
         {
-            if (!_cache.TryGetValue(type, out HookTable? table))
+            if (!Cache.TryGetValue(type, out HookTable? table))
             {
                 table = new HookTable(Overrides(type, nameof(Behaviour.Update)), Overrides(type, nameof(Behaviour.LateUpdate)));
-                _cache[type] = table;
+                Cache[type] = table;
             }
             return table;
         }
