@@ -1,2 +1,6 @@
+global using System.Collections;
 global using System.Numerics;
+global using HouseFixers.Effects;
 global using HouseFixers.Engine;
+global using HouseFixers.Frame;
+global using HouseFixers.Sound;

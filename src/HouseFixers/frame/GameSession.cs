@@ -1,4 +1,4 @@
-namespace HouseFixers;
+namespace HouseFixers.Frame;
 
 /// <summary>
 /// One run of the game: the world with every screen in it. The desktop host steps it once per

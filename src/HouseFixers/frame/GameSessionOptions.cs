@@ -1,4 +1,4 @@
-namespace HouseFixers;
+namespace HouseFixers.Frame;
 
 public sealed record GameSessionOptions
 {
