@@ -1,7 +1,7 @@
 namespace HouseFixers.Engine;
 
 /// <summary>Draws a sprite at its object, tinted, optionally mirrored.</summary>
-public sealed class SpriteRenderer : Behaviour, IDrawable
+public sealed class SpriteRenderer : Behaviour, IDrawable, ITextureUser
 {
     public Sprite? Sprite { get; set; }
 
@@ -30,5 +30,10 @@ public sealed class SpriteRenderer : Behaviour, IDrawable
     {
         if (Sprite == null || Color.A <= 0f) return;
         list.AddSprite(Sprite, Transform.LocalToWorld, Color, SortingOrder, Transform.Position.Z, FlipX, FlipY);
+    }
+
+    public void CollectTextures(ICollection<Texture> into)
+    {
+        if (Sprite != null) into.Add(Sprite.Texture);
     }
 }

@@ -22,6 +22,7 @@ public sealed class World
         Sequences = new SequenceScheduler(this);
         Messages = new MessageBus(this);
         Physics = new PhysicsWorld(this);
+        Assets = new AssetLibrary();
     }
 
     public GameClock Clock { get; } = new();
@@ -41,6 +42,10 @@ public sealed class World
     public MessageBus Messages { get; }
 
     public PhysicsWorld Physics { get; }
+
+    public AssetLibrary Assets { get; }
+
+    public AudioSystem Audio { get; } = new();
 
     public IReadOnlyList<SceneObject> Roots => _roots;
 

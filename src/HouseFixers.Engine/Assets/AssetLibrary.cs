@@ -1,0 +1,89 @@
+namespace HouseFixers.Engine;
+
+/// <summary>
+/// The game's pictures by name ("frame/bear_head"), read from catalogs and kept as textures
+/// whose pixels rasterise on first use. Between screens, <see cref="ReleaseUnused"/> frees the
+/// pixels of every picture that nothing on stage shows, so memory follows the current screen.
+/// </summary>
+public sealed class AssetLibrary
+{
+    private static readonly Vector2 Centre = new(0.5f, 0.5f);
+
+    private readonly List<IPictureCatalog> _catalogs = [];
+    private readonly Dictionary<string, Texture> _textures = new(StringComparer.Ordinal);
+    private readonly Dictionary<(string Name, Vector2 Pivot), Sprite> _sprites = [];
+    private readonly HashSet<Texture> _inUse = [];
+
+    public void AddCatalog(IPictureCatalog catalog) => _catalogs.Add(catalog);
+
+    /// <summary>The picture's texture, the same object on every call.</summary>
+    public Texture GetTexture(string name)
+    {
+        if (_textures.TryGetValue(name, out Texture? known)) return known;
+        var texture = new Texture(name, Load(name));
+        _textures.Add(name, texture);
+        return texture;
+    }
+
+    /// <summary>A sprite of the whole picture; <paramref name="pivot"/> defaults to its centre.</summary>
+    public Sprite GetSprite(string name, Vector2? pivot = null)
+    {
+        (string Name, Vector2 Pivot) key = (name, pivot ?? Centre);
+        if (!_sprites.TryGetValue(key, out Sprite? sprite))
+        {
+            sprite = new Sprite(GetTexture(name), pivot: key.Pivot);
+            _sprites.Add(key, sprite);
+        }
+        return sprite;
+    }
+
+    /// <summary>Makes a texture drawn in code available by its name.</summary>
+    public void Register(Texture texture)
+    {
+        if (_textures.TryGetValue(texture.Name, out Texture? known) && known != texture)
+            throw new ArgumentException($"another texture is already called '{texture.Name}'", nameof(texture));
+        _textures[texture.Name] = texture;
+    }
+
+    /// <summary>The window's drawing backend, told when a picture is released; none when headless.</summary>
+    public IRenderBackend? Backend { get; set; }
+
+    /// <summary>Releases unused pictures here and in <see cref="Backend"/>.</summary>
+    public void ReleaseUnused(World world) => ReleaseUnused(world, Backend);
+
+    /// <summary>
+    /// Drops the pixels, here and in <paramref name="backend"/>, of every picture that no live
+    /// drawable shows; they rasterise again when next shown. Textures made in code have nothing to
+    /// come back from, so they stay.
+    /// </summary>
+    public void ReleaseUnused(World world, IRenderBackend? backend)
+    {
+        CollectTexturesInUse(world);
+        foreach (Texture texture in _textures.Values)
+        {
+            if (texture.Source == null || _inUse.Contains(texture)) continue;
+            texture.ReleasePixels();
+            backend?.Release(texture);
+        }
+        _inUse.Clear();
+    }
+
+    private void CollectTexturesInUse(World world)
+    {
+        IReadOnlyList<IDrawable> drawables = world.Drawables;
+        for (int i = 0; i < drawables.Count; i++)
+        {
+            if (drawables[i] is ITextureUser user && ((Behaviour)drawables[i]).IsLive) user.CollectTextures(_inUse);
+        }
+    }
+
+    private SvgPicture Load(string name)
+    {
+        foreach (IPictureCatalog catalog in _catalogs)
+        {
+            if (catalog.TryOpen(name, out string svgText, out string origin)) return SvgPicture.Parse(svgText, origin);
+        }
+        string searched = _catalogs.Count == 0 ? "no catalog" : string.Join(", ", _catalogs);
+        throw new AssetException($"picture '{name}' not found: no {PictureNames.ToArtPath(name)} in {searched}");
+    }
+}
