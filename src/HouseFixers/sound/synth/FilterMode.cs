@@ -1,0 +1,8 @@
+namespace HouseFixers.Sound.Synth;
+
+public enum FilterMode
+{
+    LowPass,
+    BandPass,
+    HighPass,
+}

@@ -1,0 +1,9 @@
+namespace HouseFixers.Sound.Synth;
+
+public enum Waveform
+{
+    Sine,
+    Triangle,
+    Square,
+    Saw,
+}
