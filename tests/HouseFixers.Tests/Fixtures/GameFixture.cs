@@ -1,0 +1,35 @@
+namespace HouseFixers.Tests.Fixtures;
+
+/// <summary>The whole game, headless and silent, driven through touches and the fixed clock.</summary>
+public sealed class GameFixture
+{
+    public GameFixture(ulong seed = 1)
+    {
+        Session = new GameSession(new GameSessionOptions { Seed = seed, Audio = Audio });
+        Driver = new EngineDriver(Session.World);
+    }
+
+    public SilentAudioBackend Audio { get; } = new();
+
+    public GameSession Session { get; }
+
+    public EngineDriver Driver { get; }
+
+    public World World => Session.World;
+
+    public Scene_Manager Manager => Session.Manager;
+
+    public SceneObject Group(EScenaType type) => Manager.ml_Scenas[(int)type]!;
+
+    public bool ControlBlocked => Manager.m_fader.m_collider!.Enabled;
+
+    /// <summary>The music clip started last, if any.</summary>
+    public string? LastMusic => Audio.History.LastOrDefault(p => p.Kind == SoundEventKind.VoiceStarted && p.Loop).Clip?.Name;
+
+    /// <summary>Steps through the start-up until the menu's buttons have grown in.</summary>
+    public void WaitForMenu() => Driver.Run(GameSession.StartSeconds);
+
+    public void Tap(SceneObject target) => Driver.Tap(EngineDriver.WorldOf(target));
+
+    public void Tap(ButtonBase button) => Tap(button.SceneObject);
+}
