@@ -6,12 +6,23 @@ public static class StarEffects
     private static readonly Color Gold = Color.FromHex("#ffd34d");
     private static readonly Color Cream = Color.FromHex("#fff6c8");
 
-    /// <summary>Stars raining over the whole screen while the bear celebrates.</summary>
-    public static ParticleSystem Fullscreen(SceneObject obj) => Burst(obj, count: 90, lifetime: 2.6f, speed: (1.5f, 4f), size: (0.25f, 0.6f), spread: 50f, gravity: 1.2f, shape: box =>
+    /// <summary>
+    /// Stars raining over the whole screen while the bear celebrates: a line of emitters above
+    /// the top edge, turned to send them down.
+    /// </summary>
+    public static ParticleSystem Fullscreen(SceneObject obj)
     {
-        box.Kind = EmitterShape.Box;
-        box.BoxSize = new Vector2(20f, 1f);
-    });
+        obj.Transform.LocalRotation = 180f;
+        ParticleSystem rain = Burst(obj, count: 40, lifetime: 3.2f, speed: (1f, 2.5f), size: (0.25f, 0.55f), spread: 40f, gravity: 0.8f, shape: box =>
+        {
+            box.Kind = EmitterShape.Box;
+            box.BoxSize = new Vector2(24f, 0.5f);
+        });
+        rain.Duration = 2f;
+        rain.RateOverTime = 45f;
+        rain.MaxParticles = 200;
+        return rain;
+    }
 
     /// <summary>A small ring of stars on a picture that has just been repaired.</summary>
     public static ParticleSystem Local(SceneObject obj) => Burst(obj, count: 28, lifetime: 1.4f, speed: (1f, 2.5f), size: (0.15f, 0.4f), spread: 360f, gravity: 0.6f, shape: circle =>
