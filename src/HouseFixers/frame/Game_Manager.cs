@@ -42,6 +42,9 @@ public abstract class Game_Manager : Behaviour
     {
         m_back_buttom_pressed = true;
         Global.g_current_Game_value = false;
+        TouchItemControl items = Scene_Manager.insta.m_itemController;
+        items.ItemFree();
+        items.SceneObject.SetActive(false);
         StartSequence(BackToChooseGameDelayed());
     }
 

@@ -20,6 +20,11 @@ public static class HouseScene
         manager.m_AnchorRight = frame.Child("AnchorRight", world.Camera.ViewWidth / 2f).Transform;
         frame.Add(new InputClass());
         frame.Add(new InputRaycast { m_ButtonLayer = LayerTable.AllLayers, activeZone = new Rect(0f, 0f, 1f, 1f) });
+        manager.m_itemController = frame.Child("ItemController").Add(new TouchItemControl
+        {
+            activeZone = new Rect(0f, 0f, 1f, 1f),
+            m_ItemMask = world.Layers.GetMask("Item"),
+        });
         manager.m_fader = BuildFader(frame);
         manager.mc_fader = BuildAuxiliaryFader(frame);
         BuildSound(frame, audio);

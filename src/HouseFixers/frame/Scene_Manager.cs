@@ -14,6 +14,7 @@ public sealed class Scene_Manager : Behaviour
     public FadeScript m_fader = null!;
     public float fadeStartEnd = 1f;
     public float fadeMiddle = 0.75f;
+    public TouchItemControl m_itemController = null!;
     public Game_Manager? m_current_manager;
     public SceneObject m_Stars_PS_Fullscreen = null!;
     public SceneObject m_Stars_PS_Local = null!;
@@ -42,6 +43,7 @@ public sealed class Scene_Manager : Behaviour
         if (BriskoAds.Init()) BriskoAds.launching();
         else BriskoAds.Onlaunching();
         mc_fader.Init();
+        m_itemController.SceneObject.SetActive(false);
         m_Stars_PS_Fullscreen.SetActive(false);
         m_Stars_PS_Local.SetActive(false);
         m_fader.SceneObject.SetActive(true);
@@ -90,6 +92,8 @@ public sealed class Scene_Manager : Behaviour
 
     public void MiddleScene()
     {
+        m_itemController.m_follow_Item = null;
+        m_itemController.SceneObject.SetActive(false);
         m_Bear.SceneObject.SetActive(false);
         World.Assets.ReleaseUnused(World);
     }

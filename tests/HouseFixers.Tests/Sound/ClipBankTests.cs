@@ -15,36 +15,39 @@ public class ClipBankTests
     });
 
     [Fact]
-    public void A_clip_asked_for_before_the_background_came_to_it_is_rendered_on_the_spot_and_only_once()
+    public void A_clip_is_handed_out_at_once_and_rendered_on_the_spot_only_once_when_first_played()
     {
         var bank = new ClipBank([Counted("click"), Counted("tune", new ManualResetEventSlim())]);
 
         SoundClip click = bank.Get("click");
-
         Assert.Equal("click", click.Name);
+        Assert.False(bank.IsRendered("click"));
+
+        Assert.Equal(2, click.SampleCount);
         Assert.True(bank.IsRendered("click"));
         Assert.False(bank.IsRendered("tune"));
         Assert.Same(click, bank.Get("click"));
+        Assert.Equal(2, bank.Get("click").Samples.Length);
         Assert.Equal(1, _renders["click"]);
     }
 
     [Fact]
-    public async Task Asking_for_a_clip_the_background_is_rendering_waits_for_that_render()
+    public async Task Playing_a_clip_the_background_is_rendering_waits_for_that_render()
     {
         using var gate = new ManualResetEventSlim();
         var bank = new ClipBank([Counted("drill", gate)]);
         Task rendering = bank.StartRendering();
         SpinWait.SpinUntil(() => _renders.ContainsKey("drill"), TimeSpan.FromSeconds(10));
 
-        Task<SoundClip> asked = Task.Run(() => bank.Get("drill"));
+        Task<int> asked = Task.Run(() => bank.Get("drill").SampleCount);
         await Task.Delay(100);
         Assert.False(asked.IsCompleted);
         gate.Set();
 
-        SoundClip drill = await asked.WaitAsync(TimeSpan.FromSeconds(10));
+        int samples = await asked.WaitAsync(TimeSpan.FromSeconds(10));
         await rendering.WaitAsync(TimeSpan.FromSeconds(10));
         Assert.Equal(1, _renders["drill"]);
-        Assert.Equal(2, drill.SampleCount);
+        Assert.Equal(2, samples);
     }
 
     [Fact]
