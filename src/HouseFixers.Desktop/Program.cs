@@ -1,6 +1,52 @@
+using HouseFixers.Desktop.Audio;
+
 namespace HouseFixers.Desktop;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private static int Main(string[] args)
+    {
+        var timings = new StartupTimings();
+        timings.Mark("main");
+        // A launch from the desktop has no arguments. Building the parser would then only cost start-up
+        // time (it is the first code that must be compiled before the window can open).
+        if (args.Length == 0) return Launch(new LaunchOptions(), timings);
+        return new DesktopCommandLine().Run(args, options => Launch(options, timings), Console.Error);
+    }
+
+    private static int Launch(LaunchOptions options, StartupTimings timings) =>
+        options.Screenshot is { } screenshot ? ScreenshotRun.Run(options, screenshot, Console.Error) : RunWindow(options, timings);
+
+    private static int RunWindow(LaunchOptions options, StartupTimings timings)
+    {
+        if (!NativeDisplay.TryStart(out string? problem))
+        {
+            Console.Error.WriteLine($"no display to open a window on: {problem}; is DISPLAY or WAYLAND_DISPLAY set?");
+            return ExitCodes.Failed;
+        }
+        timings.Mark("display");
+        IAudioBackend? audio = options.Mute ? null : MonoGameAudioBackend.CreateOrSilent(new EngineLog { Writer = Console.Error });
+        timings.Mark("audio");
+        try
+        {
+            // Building the house takes a while; the window and its GPU come up meanwhile. Nothing
+            // touches the session until the window's loop starts, and then only this thread does.
+            Task<GameSession> building = Task.Run(() => new GameSession(new GameSessionOptions
+            {
+                Seed = options.Seed ?? (ulong)Random.Shared.NextInt64(), // each run plays differently unless asked
+                Log = Console.Error,
+                PixelWidth = options.Size.Width,
+                PixelHeight = options.Size.Height,
+                Audio = audio,
+            }));
+            using var window = new HouseFixersWindow(building, options, timings);
+            timings.Mark("window");
+            window.Run();
+            return window.ExitCode;
+        }
+        finally
+        {
+            (audio as IDisposable)?.Dispose();
+        }
+    }
 }

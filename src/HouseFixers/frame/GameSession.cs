@@ -43,6 +43,9 @@ public sealed class GameSession
 
     public void Run(double seconds) => World.Step(GameClock.FramesFor(seconds));
 
+    /// <summary>The keyboard's way to the back button: the same press a tap on it would make.</summary>
+    public void PressBackButton() => World.FindFirst<InputRaycast>()?.PressBackButton();
+
     /// <summary>The frame's sorted draw list; the same list instance every frame.</summary>
     public DrawList BuildDrawList()
     {

@@ -52,6 +52,20 @@ public class MiniGameBaseTests
     }
 
     [Fact]
+    public void Esc_presses_the_back_button_like_a_tap_and_does_nothing_while_control_is_blocked()
+    {
+        _probe.FinishGame();
+        _game.Session.PressBackButton();
+        _game.Driver.Run(1.0);
+        Assert.False(_probe.m_back_buttom_pressed);
+
+        _game.Manager.BlockControlCollider(false);
+        _game.Session.PressBackButton();
+        _game.Driver.Run(1.0);
+        Assert.True(_probe.m_back_buttom_pressed);
+    }
+
+    [Fact]
     public void A_game_entered_again_starts_from_a_full_reset()
     {
         _probe.JobComplite();

@@ -1,0 +1,41 @@
+#!/usr/bin/env bash
+# Smoke run of the real window: the game runs for 4 s under a virtual X server with Mesa's
+# software GL, its sound going to a wave file, and passes only if it exits 0 having drawn a
+# frame that is not all black; then the GPU and the CPU renderer draw the same test card and
+# must agree. Runs as root on a fresh Debian machine; installs what it lacks.
+set -euo pipefail
+cd "$(dirname "$0")/.."
+
+missing=()
+command -v xvfb-run >/dev/null || missing+=(xvfb xauth)
+dpkg -s libgl1-mesa-dri >/dev/null 2>&1 || missing+=(libgl1-mesa-dri)
+if [ ${#missing[@]} -gt 0 ]; then
+  echo "smoke-window: installing ${missing[*]}"
+  apt-get update -qq
+  DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "${missing[@]}" >/dev/null
+fi
+
+dotnet build -c Release src/HouseFixers.Desktop -v quiet -nologo >/dev/null
+game=src/HouseFixers.Desktop/bin/Release/net10.0/HouseFixers.Desktop
+
+work=$(mktemp -d)
+wav="$work/smoke.wav"
+printf '[general]\ndrivers=wave\n\n[wave]\nfile=%s\n' "$wav" > "$work/alsoft.conf"
+
+run() { LIBGL_ALWAYS_SOFTWARE=1 xvfb-run -a -s "-screen 0 1280x720x24" "$game" "$@"; }
+
+status=0
+ALSOFT_CONF="$work/alsoft.conf" run --exit-after 4 --check-frames --log-timing || status=$?
+echo "smoke-window: sound written to $wav"
+if [ "$status" -ne 0 ]; then
+  echo "smoke-window: FAILED, the window run exited with $status"
+  exit 1
+fi
+
+run --compare-renderers "$work/renderers.png" --mute || status=$?
+echo "smoke-window: GPU | CPU | difference written to $work/renderers.png"
+if [ "$status" -ne 0 ]; then
+  echo "smoke-window: FAILED, the GPU and CPU renderers disagree (exit $status)"
+  exit 1
+fi
+echo "smoke-window: passed"

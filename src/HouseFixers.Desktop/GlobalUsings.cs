@@ -1,0 +1,3 @@
+global using System.Numerics;
+global using HouseFixers.Engine;
+global using HouseFixers.Frame;

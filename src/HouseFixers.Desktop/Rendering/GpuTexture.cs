@@ -1,0 +1,97 @@
+using System.Buffers;
+using Microsoft.Xna.Framework.Graphics;
+using Texture = HouseFixers.Engine.Texture;
+using XnaRectangle = Microsoft.Xna.Framework.Rectangle;
+
+namespace HouseFixers.Desktop;
+
+/// <summary>
+/// The window's copy of one texture, kept in <see cref="Texture.BackendHandle"/>. A picture is
+/// rasterised straight from its source at the window's density, so that it stays crisp in a big
+/// window; once the game has written into a texture's pixels, those pixels are what is drawn, and
+/// afterwards only the rectangles it publishes are uploaded again.
+/// </summary>
+internal sealed class GpuTexture : IDisposable
+{
+    private GpuTexture(Texture2D surface, float scale, bool fromPicture)
+    {
+        Surface = surface;
+        Scale = scale;
+        FromPicture = fromPicture;
+    }
+
+    public Texture2D Surface { get; }
+
+    /// <summary>GPU pixels per texture pixel.</summary>
+    public float Scale { get; }
+
+    public bool FromPicture { get; }
+
+    /// <summary>Brings the GPU copy of <paramref name="texture"/> up to date and returns it.</summary>
+    public static Texture2D Prepare(GraphicsDevice device, Texture texture, float windowDensity)
+    {
+        var copy = texture.BackendHandle as GpuTexture;
+        if (texture.Source is { } source && texture.Version == 0)
+        {
+            float scale = RasterDensity.ForPicture(windowDensity, texture.Width, texture.Height);
+            if (copy == null || scale > copy.Scale) copy = Replace(texture, Rasterize(device, source, scale));
+        }
+        else if (copy == null || copy.FromPicture)
+        {
+            copy = Replace(texture, FromPixels(device, texture));
+            texture.ClearPendingUpload();
+        }
+        else if (texture.PendingUpload is { } rect)
+        {
+            Upload(copy.Surface, texture.Pixels, texture.Width, rect.X, rect.Y, rect.Width, rect.Height);
+            texture.ClearPendingUpload();
+        }
+        return copy.Surface;
+    }
+
+    public static void Release(Texture texture)
+    {
+        (texture.BackendHandle as GpuTexture)?.Dispose();
+        texture.BackendHandle = null;
+    }
+
+    public void Dispose() => Surface.Dispose();
+
+    private static GpuTexture Replace(Texture texture, GpuTexture copy)
+    {
+        Release(texture);
+        texture.BackendHandle = copy;
+        return copy;
+    }
+
+    private static GpuTexture Rasterize(GraphicsDevice device, ITextureSource source, float scale)
+    {
+        Color32[] pixels = source.Rasterize(scale, out int width, out int height);
+        var surface = new Texture2D(device, width, height);
+        Upload(surface, pixels, width, 0, 0, width, height);
+        return new GpuTexture(surface, scale, fromPicture: true);
+    }
+
+    private static GpuTexture FromPixels(GraphicsDevice device, Texture texture)
+    {
+        var surface = new Texture2D(device, texture.Width, texture.Height);
+        Upload(surface, texture.Pixels, texture.Width, 0, 0, texture.Width, texture.Height);
+        return new GpuTexture(surface, 1f, fromPicture: false);
+    }
+
+    /// <summary>Uploads a rectangle given in the engine's coordinates (y from the bottom).</summary>
+    private static void Upload(Texture2D surface, Color32[] pixels, int pixelsWidth, int x, int y, int width, int height)
+    {
+        int count = width * height;
+        Color32[] rows = ArrayPool<Color32>.Shared.Rent(count);
+        try
+        {
+            UploadPixels.Convert(pixels, pixelsWidth, x, y, width, height, rows);
+            surface.SetData(0, new XnaRectangle(x, surface.Height - y - height, width, height), rows, 0, count);
+        }
+        finally
+        {
+            ArrayPool<Color32>.Shared.Return(rows);
+        }
+    }
+}

@@ -1,0 +1,146 @@
+using System.Diagnostics;
+using Microsoft.Xna.Framework;
+
+namespace HouseFixers.Desktop;
+
+/// <summary>
+/// The game's window: 60 fixed frames a second, the session stepped once per frame and drawn on
+/// the GPU, any size and aspect ratio (the camera always shows 10 world units of height), F11
+/// or Alt+Enter for fullscreen.
+/// </summary>
+public sealed class HouseFixersWindow : Game
+{
+    public const string Title = "House Fixers";
+
+    private readonly GraphicsDeviceManager _graphics;
+    private readonly Task<GameSession> _building;
+    private readonly PointerTracker _tracker = new();
+    private readonly LaunchOptions _options;
+    private readonly StartupTimings _timings;
+    private readonly PointerEvents _pointers;
+    private readonly KeyboardShortcuts _keys;
+    private readonly SteadyStateAllocations _allocations = new();
+    private readonly Stopwatch _running = new();
+    private WindowSize _windowedSize;
+    private GpuRenderer? _renderer;
+    private bool _presentedFirstFrame;
+    private bool _finishing;
+
+    /// <param name="building">The session, still being built while the window and its GPU start.</param>
+    public HouseFixersWindow(Task<GameSession> building, LaunchOptions options, StartupTimings timings)
+    {
+        _building = building;
+        _options = options;
+        _timings = timings;
+        _windowedSize = options.Size;
+        _pointers = new PointerEvents(_tracker);
+
+        _graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = options.Size.Width,
+            PreferredBackBufferHeight = options.Size.Height,
+            IsFullScreen = options.Fullscreen,
+            HardwareModeSwitch = false, // fullscreen on the desktop's own mode: instant, and no flicker on a child's screen
+            SynchronizeWithVerticalRetrace = true, // no tearing; game time still comes from the fixed step
+        };
+        IsFixedTimeStep = true;
+        TargetElapsedTime = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / 60);
+        IsMouseVisible = true;
+        Window.Title = Title;
+        Window.AllowUserResizing = true;
+        _keys = new KeyboardShortcuts(Window);
+    }
+
+    /// <summary>The process exit code this run asks for once <see cref="Game.Run()"/> returns.</summary>
+    public int ExitCode { get; private set; } = ExitCodes.Ok;
+
+    /// <summary>The game, once built; the first use waits for it.</summary>
+    private GameSession Session => _building.GetAwaiter().GetResult();
+
+    protected override void LoadContent()
+    {
+        _renderer = new GpuRenderer(GraphicsDevice);
+        _timings.Mark("device");
+    }
+
+    protected override void BeginRun()
+    {
+        Session.World.Input.Source = _tracker;
+        Session.World.Assets.Backend = _renderer; // pictures released between screens leave the GPU too
+        _timings.Mark("session");
+        _running.Start();
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        if (_keys.TakeFullscreen()) ToggleFullscreen();
+        if (_keys.TakeBack()) Session.PressBackButton();
+        SyncScreenSize();
+        Session.Step();
+        if (Session.QuitRequested) Exit();
+        if (_options.LogTiming) _allocations.OnFrame(Session.World.Clock.Frame, Console.Out);
+        if (_options.ExitAfterSeconds is { } seconds && _running.Elapsed.TotalSeconds >= seconds) _finishing = true;
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        SyncScreenSize();
+        _renderer!.Render(Session.BuildDrawList(), Session.World.Camera);
+        if (_options.CompareRenderersPath is { } path)
+        {
+            Finish(RendererComparison.Run(GraphicsDevice, _renderer, path, Console.Out));
+        }
+        else if (_finishing)
+        {
+            Finish(_options.CheckFrames ? FrameCheck.Run(GraphicsDevice, Console.Error) : ExitCodes.Ok);
+        }
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        if (_presentedFirstFrame) return;
+        _presentedFirstFrame = true;
+        _timings.Mark("first-frame");
+        if (_options.LogTiming) _timings.WriteTo(Console.Out);
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            _pointers.Dispose();
+            _renderer?.Dispose();
+        }
+        base.Dispose(disposing);
+    }
+
+    private void Finish(int exitCode)
+    {
+        ExitCode = exitCode;
+        Exit();
+    }
+
+    /// <summary>Keeps the camera and the pointer feed on the back buffer's size, whatever resized it.</summary>
+    private void SyncScreenSize()
+    {
+        int width = GraphicsDevice.PresentationParameters.BackBufferWidth, height = GraphicsDevice.PresentationParameters.BackBufferHeight;
+        Session.World.Camera.Resize(width, height);
+        _pointers.SetScreen(Window.ClientBounds.Width, Window.ClientBounds.Height, width, height);
+    }
+
+    private void ToggleFullscreen()
+    {
+        if (_graphics.IsFullScreen)
+        {
+            _graphics.PreferredBackBufferWidth = _windowedSize.Width;
+            _graphics.PreferredBackBufferHeight = _windowedSize.Height;
+        }
+        else
+        {
+            _windowedSize = new WindowSize(Window.ClientBounds.Width, Window.ClientBounds.Height);
+        }
+        _graphics.IsFullScreen = !_graphics.IsFullScreen;
+        _graphics.ApplyChanges();
+    }
+}
