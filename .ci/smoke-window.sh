@@ -31,6 +31,15 @@ if [ "$status" -ne 0 ]; then
   echo "smoke-window: FAILED, the window run exited with $status"
   exit 1
 fi
+if ! peak=$(bash .ci/wav-peak.sh "$wav"); then
+  echo "smoke-window: FAILED, no readable sound was written"
+  exit 1
+fi
+echo "smoke-window: loudest sample $peak of full scale"
+if ! awk -v p="$peak" 'BEGIN { exit !(p > 0.001) }'; then
+  echo "smoke-window: FAILED, the game ran silent"
+  exit 1
+fi
 
 run --compare-renderers "$work/renderers.png" --mute || status=$?
 echo "smoke-window: GPU | CPU | difference written to $work/renderers.png"
