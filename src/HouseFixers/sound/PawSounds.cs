@@ -7,7 +7,7 @@ namespace HouseFixers.Sound;
 internal static class PawSounds
 {
     // A bell so short it has no time to ring: a tiny metallic tick.
-    private static readonly Instrument Tick = EffectVoices.Bell with { Envelope = Adsr.Pluck(0.05, attack: 0.0008), OvertoneFade = 0.015 };
+    private static readonly Instrument Tick = Bell with { Envelope = Adsr.Pluck(0.05, attack: 0.0008), OvertoneFade = 0.015 };
 
     /// <summary>A furry swish: the band rises as the paw sweeps in and falls as it sweeps out.</summary>
     public static float[] Swish(bool comingIn)
@@ -51,12 +51,13 @@ internal static class PawSounds
         return ClipBuffer.Leveled(samples);
     }
 
-    // A slide whistle falling all the way home, as the tool flies back to its place.
+    // A slide whistle falling all the way home, as the tool flies back to its place. It is blown
+    // hard at the top and eases off on the way down, so that a held tone is not loud for long.
     public static float[] ReturnHome()
     {
         const double fall = 0.5;
         float[] samples = ClipBuffer.Of(fall + 0.12);
-        Instrument sliding = Whistle with { GlideSemitones = 14, GlideSeconds = fall };
+        Instrument sliding = Whistle with { GlideSemitones = 14, GlideSeconds = fall, Envelope = new Adsr(0.02, 0.35, 0.3, 0.1) };
         sliding.Play(samples, Pitch.Frequency(Pitch.Parse("G5")), fall);
         return ClipBuffer.Leveled(samples);
     }

@@ -26,16 +26,19 @@ public readonly record struct Whoosh(double Seconds, double FromHz, double ToHz)
     {
         int count = Math.Min(into.Length, ClipBuffer.At(Seconds));
         var noise = new NoiseGenerator(Noise, seed);
+        // Two band passes in a row: one alone leaves skirts so wide that the slide is hardly heard.
         var band = new StateVariableFilter(FilterMode.BandPass, FromHz, Resonance);
+        var narrow = new StateVariableFilter(FilterMode.BandPass, FromHz, Resonance);
         var flutter = new Oscillator(Waveform.Sine);
         // An even slide in pitch, the way the ear hears movement, rather than in hertz.
         double step = Math.Pow(ToHz / FromHz, 1.0 / count), centre = FromHz;
         for (int i = 0; i < count; i++)
         {
             band.SetCutoff(centre);
+            narrow.SetCutoff(centre);
             centre *= step;
             float fur = 1f - FlutterDepth * 0.5f * (1f + flutter.Next(FlutterRate));
-            into[i] += gain * Swell(i / (double)count) * fur * band.Process(noise.Next());
+            into[i] += gain * Swell(i / (double)count) * fur * narrow.Process(band.Process(noise.Next()));
         }
     }
 
