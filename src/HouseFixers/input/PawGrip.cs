@@ -1,0 +1,32 @@
+namespace HouseFixers.Input;
+
+/// <summary>
+/// Shows the paw closed round whatever rides in its hand and open otherwise, so the child sees
+/// the paw bring a tool, wait with an empty hand for it, and carry it away.
+/// </summary>
+public sealed class PawGrip : Behaviour
+{
+    public required G_01_Lapa Paw { get; init; }
+
+    public required Sprite Open { get; init; }
+
+    public required Sprite Holding { get; init; }
+
+    public bool IsHolding
+    {
+        get
+        {
+            Transform hand = Paw.m_Items_Point;
+            for (int i = 0; i < hand.ChildCount; i++)
+            {
+                if (hand.GetChild(i).SceneObject.ActiveSelf) return true;
+            }
+            return false;
+        }
+    }
+
+    protected override void LateUpdate()
+    {
+        if (Paw.m_render != null) Paw.m_render.Sprite = IsHolding ? Holding : Open;
+    }
+}
