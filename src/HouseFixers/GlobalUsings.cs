@@ -4,5 +4,6 @@ global using HouseFixers.Effects;
 global using HouseFixers.Engine;
 global using HouseFixers.Frame;
 global using HouseFixers.Input;
+global using HouseFixers.Painting;
 global using HouseFixers.Services;
 global using HouseFixers.Sound;

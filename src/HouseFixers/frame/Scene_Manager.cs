@@ -151,6 +151,7 @@ public sealed class Scene_Manager : Behaviour
         foreach (InputRaycast raycast in World.FindAll<InputRaycast>()) raycast.Initwake();
         foreach (SoundManager sound in World.FindAll<SoundManager>()) sound.Initwake();
         foreach (Init_Obj obj in World.FindAll<Init_Obj>()) obj.Initwake();
+        foreach (PainterMask mask in World.FindAll<PainterMask>()) mask.Init();
 
         m_Bear.SceneObject.SetActive(false);
         m_Stars_PS_Item_Place1.SetActive(false);
