@@ -17,7 +17,8 @@ public static class HouseScene
         SceneObject frame = world.CreateObject("Frame", active: false);
         Scene_Manager manager = frame.Add(new Scene_Manager());
 
-        manager.m_AnchorRight = frame.Child("AnchorRight", world.Camera.ViewWidth / 2f).Transform;
+        manager.m_AnchorRight = frame.Child("AnchorRight", world.Camera.ViewWidth / 2f).With(new xCorrection { m_Anchor = TextAnchor.MiddleRight }).Transform;
+        frame.Add(new Find());
         frame.Add(new InputClass());
         frame.Add(new InputRaycast { m_ButtonLayer = LayerTable.AllLayers, activeZone = new Rect(0f, 0f, 1f, 1f) });
         manager.m_itemController = frame.Child("ItemController").Add(new TouchItemControl
@@ -35,6 +36,7 @@ public static class HouseScene
         manager.m_Bear = BearRig.Build(frame.Child("Bear", 0f, -2.2f, -4f));
         manager.m_Back_Button = ButtonFactory.Make(frame, "BackButton", "frame/button_back", -5.9f, 4.1f, null, "BackButton", audio.Click, order: 800);
         manager.m_Back_Button.Transform.LocalPosition += new Vector3(0, 0, -3f);
+        manager.m_Back_Button.SceneObject.Add(new xCorrection { useAspectScale = true });
 
         BuildGroups(world, manager, audio);
         ExtrasDialogs.Install(frame, audio, onQuit);
@@ -109,6 +111,8 @@ public static class HouseScene
         manager.m_ChooseLevel = manager.ml_Scenas[(int)EScenaType.ChooseMenu]!;
         AssignGameFields(manager);
         MainMenuScene.Build(manager.m_MainMenu, audio);
+        ChooserScene.Build(manager.m_ChooseLevel, audio);
+        UnbuiltGame.FillEmptyGroups(manager);
     }
 
     private static void AssignGameFields(Scene_Manager m)

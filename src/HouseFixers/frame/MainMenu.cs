@@ -30,6 +30,7 @@ public sealed class MainMenu : Init_Obj
     {
         Global.g_first_start = false;
         Global.ResetProgress();
+        ChooseMenu.insta.ClearFloors();
         Scene_Manager.insta.SwitchScene(SceneObject, Scene_Manager.insta.m_ChooseLevel);
     }
 

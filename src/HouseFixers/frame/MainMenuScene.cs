@@ -3,6 +3,7 @@ namespace HouseFixers.Frame;
 /// <summary>The main menu's group: the house front, the title picture and four picture buttons.</summary>
 public static class MainMenuScene
 {
+    // The small buttons stay within 5 units of the centre, so a square window still shows them.
     public static MainMenu Build(SceneObject group, GameAudio audio)
     {
         group.PictureChild("Background", "frame/menu_background", order: -100, z: 5f);
@@ -11,9 +12,9 @@ public static class MainMenuScene
         menu.m_buttons =
         [
             ButtonFactory.Make(group, "Play", "frame/button_play", 0f, -0.75f, menu, nameof(MainMenu.PlayGame), audio.Click),
-            WithBlock(ButtonFactory.Make(group, "Exit", "frame/button_exit", -5.6f, -3.7f, menu, nameof(MainMenu.ExitGame), audio.Click)),
-            ButtonFactory.Make(group, "Site", "frame/button_site", 4.1f, -3.7f, menu, nameof(MainMenu.SiteLink), audio.Click),
-            ButtonFactory.Make(group, "Rate", "frame/button_rate", 5.7f, -3.7f, menu, nameof(MainMenu.ScoreLink), audio.Click),
+            WithBlock(ButtonFactory.Make(group, "Exit", "frame/button_exit", -4.1f, -3.7f, menu, nameof(MainMenu.ExitGame), audio.Click)),
+            ButtonFactory.Make(group, "Site", "frame/button_site", 2.4f, -3.7f, menu, nameof(MainMenu.SiteLink), audio.Click),
+            ButtonFactory.Make(group, "Rate", "frame/button_rate", 4.1f, -3.7f, menu, nameof(MainMenu.ScoreLink), audio.Click),
         ];
         return menu;
     }

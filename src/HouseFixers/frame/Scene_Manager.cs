@@ -144,6 +144,7 @@ public sealed class Scene_Manager : Behaviour
     /// <summary>Every object of every kind, active or not, initialised once in a fixed order.</summary>
     public void InitAllSceneManagers()
     {
+        foreach (xCorrection fitting in World.FindAll<xCorrection>()) fitting.Init();
         foreach (Game_Manager manager in World.FindAll<Game_Manager>()) manager.Init();
         foreach (GameObj_Base prop in World.FindAll<GameObj_Base>()) prop.Init();
         foreach (SpriteObjAnimation animation in World.FindAll<SpriteObjAnimation>()) animation.Init();

@@ -19,8 +19,7 @@ public abstract class TouchReceiver : Init_Obj
     {
         Obj = SceneObject;
         transf = Transform;
-        float w = World.Camera.PixelWidth, h = World.Camera.PixelHeight;
-        m_Resolution = new Rect(activeZone.X * w, activeZone.Y * h, activeZone.Width * w, activeZone.Height * h);
+        m_Resolution = ZoneInPixels();
         m_inited = true;
     }
 
@@ -32,9 +31,20 @@ public abstract class TouchReceiver : Init_Obj
     /// <summary>Overrides call this first, then decide whether to honour <see cref="m_InZone"/>.</summary>
     public virtual void OnGesture(CGesture gesture) => m_InZone = InZone(gesture.endPoint);
 
+    // The window can be resized while the game runs, so the zone follows the screen as it is now;
+    // one fixed at start would leave taps beyond the old edges unheard.
     // Lower edges inside, upper edges outside: zones that share an edge never both claim a point.
-    protected bool InZone(Vector2 point) =>
-        point.X >= m_Resolution.X && point.X < m_Resolution.XMax && point.Y >= m_Resolution.Y && point.Y < m_Resolution.YMax;
+    protected bool InZone(Vector2 point)
+    {
+        m_Resolution = ZoneInPixels();
+        return point.X >= m_Resolution.X && point.X < m_Resolution.XMax && point.Y >= m_Resolution.Y && point.Y < m_Resolution.YMax;
+    }
+
+    private Rect ZoneInPixels()
+    {
+        float w = World.Camera.PixelWidth, h = World.Camera.PixelHeight;
+        return new Rect(activeZone.X * w, activeZone.Y * h, activeZone.Width * w, activeZone.Height * h);
+    }
 
     protected override void OnActivated() => OnEnableInit();
 

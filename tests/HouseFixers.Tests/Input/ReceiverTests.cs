@@ -8,20 +8,27 @@ namespace HouseFixers.Tests.Input;
 public class ReceiverTests
 {
     [Theory]
-    [InlineData(1280, 720, 0f, 0f, 1f, 1f, 0f, 0f, 1280f, 720f)]
-    [InlineData(1280, 720, 0.5f, 0.25f, 0.5f, 0.5f, 640f, 180f, 640f, 360f)]
-    [InlineData(1024, 768, 0.1f, 0.2f, 0.3f, 0.4f, 102.4f, 153.6f, 307.2f, 307.2f)]
-    public void The_zone_is_the_screen_fractions_in_pixels_of_the_screen_at_wake_up(
-        int width, int height, float x, float y, float w, float h, float px, float py, float pw, float ph)
+    [InlineData(1280, 720, 0f, 0f, 1f, 1f)]
+    [InlineData(1280, 720, 0.5f, 0.25f, 0.5f, 0.5f)]
+    [InlineData(1024, 768, 0.1f, 0.2f, 0.3f, 0.4f)]
+    public void The_zone_is_the_screen_fractions_in_pixels_of_the_screen_as_it_is_now(int width, int height, float x, float y, float w, float h)
     {
         var scene = new InputScene(width, height);
         GestureLog log = scene.AddReceiver("log", new Rect(x, y, w, h));
-        scene.Driver.Camera.Resize(640, 480);
-
-        Rect zone = log.m_Resolution;
-        Assert.Equal(new[] { px, py, pw, ph }, new[] { zone.X, zone.Y, zone.Width, zone.Height }, (a, b) => MathF.Abs(a - b) < 1e-3f);
+        AssertZone(log.m_Resolution, x * width, y * height, w * width, h * height);
         Assert.True(log.m_inited);
+
+        scene.Driver.Camera.Resize(640, 480);
+        scene.Driver.PressScreen(new Vector2(10, 10));
+        scene.Driver.Step();
+        scene.Driver.Pointer.Release(0);
+        scene.Driver.Step();
+
+        AssertZone(log.m_Resolution, x * 640, y * 480, w * 640, h * 480);
     }
+
+    private static void AssertZone(Rect zone, float px, float py, float pw, float ph) =>
+        Assert.Equal(new[] { px, py, pw, ph }, new[] { zone.X, zone.Y, zone.Width, zone.Height }, (a, b) => MathF.Abs(a - b) < 1e-3f);
 
     // The zone (0.25, 0.25, 0.5, 0.5) of a 1280 × 720 screen covers x 320..960, y 180..540.
     [Theory]
