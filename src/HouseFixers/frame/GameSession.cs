@@ -13,6 +13,9 @@ public sealed class GameSession
     /// <summary>The start-up reveal of the main menu, with its buttons grown in.</summary>
     public const double StartSeconds = 3.1;
 
+    private const double OpeningLimitSeconds = 15;
+    private const double ButtonsGrowSeconds = 1;
+
     private readonly DrawList _drawList = new();
 
     public GameSession(GameSessionOptions options)
@@ -68,7 +71,13 @@ public sealed class GameSession
         if (type == EScenaType.MainMenu) return;
         Manager.SwitchScene(Manager.m_MainMenu, Manager.ml_Scenas[(int)type]!);
         Run(SwitchSeconds);
+        for (int frame = 0; frame < GameClock.FramesFor(OpeningLimitSeconds) && !IsPlayable(type); frame++) Step();
+        Run(ButtonsGrowSeconds);
     }
+
+    // Taps are free, and the chooser has finished its opening glide through the house.
+    private bool IsPlayable(EScenaType type) =>
+        !Manager.m_fader.m_collider!.Enabled && (type != EScenaType.ChooseMenu || ChooseMenu.insta.m_slide);
 
     // Statics hold one run's state; a new session starts from a fresh program's values.
     private static void ResetStatics()
