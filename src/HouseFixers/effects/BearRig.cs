@@ -41,48 +41,34 @@ public static class BearRig
     }
 
     private static AnimationClip Idle() => new AnimationClip("idle", 2f, loop: true)
-        .Scale("Body", Wave(2f, 0.015f, 1f))
-        .Rotation("Head", Wave(2f, 3f));
+        .Scale("Body", MotionCurves.Wave(2f, 0.015f, 1f))
+        .Rotation("Head", MotionCurves.Wave(2f, 3f));
 
     private static AnimationClip Walk(string name, bool waving)
     {
         var clip = new AnimationClip(name, 0.5f, loop: true)
-            .Rotation("LegL", Wave(0.5f, 18f))
-            .Rotation("LegR", Wave(0.5f, -18f))
+            .Rotation("LegL", MotionCurves.Wave(0.5f, 18f))
+            .Rotation("LegR", MotionCurves.Wave(0.5f, -18f))
             .PositionY("", Bounce(0.5f, 0.12f, 0f))
-            .Rotation("Head", Wave(0.5f, 4f));
+            .Rotation("Head", MotionCurves.Wave(0.5f, 4f));
         return waving
-            ? clip.Rotation("ArmL", Wave(0.5f, 25f, -115f)).Rotation("ArmR", Wave(0.5f, 10f))
-            : clip.Rotation("ArmL", Wave(0.5f, -12f)).Rotation("ArmR", Wave(0.5f, 12f));
+            ? clip.Rotation("ArmL", MotionCurves.Wave(0.5f, 25f, -115f)).Rotation("ArmR", MotionCurves.Wave(0.5f, 10f))
+            : clip.Rotation("ArmL", MotionCurves.Wave(0.5f, -12f)).Rotation("ArmR", MotionCurves.Wave(0.5f, 12f));
     }
 
     private static AnimationClip Jump() => new AnimationClip("happy1", 0.8f, loop: true)
         .PositionY("", Bounce(0.8f, 0.7f, 0f))
-        .Rotation("ArmL", Wave(0.8f, 20f, -150f))
-        .Rotation("ArmR", Wave(0.8f, -20f, 150f))
-        .Rotation("LegL", Wave(0.8f, -10f))
-        .Rotation("LegR", Wave(0.8f, 10f));
+        .Rotation("ArmL", MotionCurves.Wave(0.8f, 20f, -150f))
+        .Rotation("ArmR", MotionCurves.Wave(0.8f, -20f, 150f))
+        .Rotation("LegL", MotionCurves.Wave(0.8f, -10f))
+        .Rotation("LegR", MotionCurves.Wave(0.8f, 10f));
 
     private static AnimationClip Dance() => new AnimationClip("happy2", 1f, loop: true)
-        .Rotation("", Wave(1f, 8f))
-        .Rotation("Head", Wave(1f, -12f))
-        .Rotation("ArmL", Wave(0.5f, 35f, -100f))
-        .Rotation("ArmR", Wave(0.5f, 35f, 100f))
+        .Rotation("", MotionCurves.Wave(1f, 8f))
+        .Rotation("Head", MotionCurves.Wave(1f, -12f))
+        .Rotation("ArmL", MotionCurves.Wave(0.5f, 35f, -100f))
+        .Rotation("ArmR", MotionCurves.Wave(0.5f, 35f, 100f))
         .PositionY("", Bounce(0.5f, 0.2f, 0f));
-
-    /// <summary>One sine period over <paramref name="period"/> seconds, as a smooth curve.</summary>
-    private static AnimationCurve Wave(float period, float amplitude, float centre = 0f)
-    {
-        const int Steps = 8;
-        var keys = new Keyframe[Steps + 1];
-        for (int i = 0; i <= Steps; i++)
-        {
-            float phase = i / (float)Steps * MathF.Tau;
-            float slope = amplitude * MathF.Cos(phase) * MathF.Tau / period;
-            keys[i] = new Keyframe(i / (float)Steps * period, centre + amplitude * MathF.Sin(phase), slope, slope);
-        }
-        return new AnimationCurve(keys);
-    }
 
     /// <summary>A hop: up and down once per period, resting at <paramref name="ground"/>.</summary>
     private static AnimationCurve Bounce(float period, float height, float ground) =>
