@@ -1,3 +1,6 @@
+using HouseFixers.Games.Room1.Refrigerator;
+using HouseFixers.Games.Room2.Picture;
+
 namespace HouseFixers.Frame;
 
 /// <summary>
@@ -50,6 +53,8 @@ public static class HouseScene
         layers.Define(8, "Item");
         layers.Define(9, "Item2");
         layers.Define(10, "Item3");
+        layers.Define(11, "Target");
+        layers.Define(12, "Place");
     }
 
     private static Texture MakeWhite()
@@ -112,6 +117,8 @@ public static class HouseScene
         AssignGameFields(manager);
         MainMenuScene.Build(manager.m_MainMenu, audio);
         ChooserScene.Build(manager.m_ChooseLevel, audio);
+        RefrigeratorScene.Build(manager.m_Game_12!, audio);
+        PictureScene.Build(manager.m_Game_24!, audio);
         UnbuiltGame.FillEmptyGroups(manager);
     }
 

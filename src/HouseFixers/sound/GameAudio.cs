@@ -1,3 +1,5 @@
+using HouseFixers.Games.Room1.Refrigerator;
+using HouseFixers.Games.Room2.Picture;
 using HouseFixers.Sound.Synth;
 
 namespace HouseFixers.Sound;
@@ -33,7 +35,7 @@ public sealed class GameAudio
     // Clips never change once made, so every session of the process shares one set.
     private static readonly Lazy<GameAudio> Shared = new(() =>
     {
-        var bank = new ClipBank(GameSounds.Recipes);
+        var bank = new ClipBank([.. GameSounds.Recipes, .. RefrigeratorSounds.Recipes, .. PictureSounds.Recipes]);
         bank.StartRendering();
         return new GameAudio(bank);
     });

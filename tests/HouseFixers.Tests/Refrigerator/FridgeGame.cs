@@ -1,0 +1,139 @@
+using HouseFixers.Games.Room1.Refrigerator;
+using HouseFixers.Tests.Fixtures;
+using HouseFixers.Tests.Playthrough;
+
+namespace HouseFixers.Tests.Refrigerator;
+
+/// <summary>
+/// The whole game with the refrigerator, and the child's ways through it: open the fridge, melt
+/// an ice, wipe a puddle, put a food away, hand a tool back, each done by the player's touches.
+/// </summary>
+public sealed class FridgeGame
+{
+    public FridgeGame(ulong seed = 1)
+    {
+        Game = new GameFixture(seed);
+        Player = new Player(Game);
+        Fridge = Group.RequireBehaviour<Game_Manager_1_2>();
+    }
+
+    public GameFixture Game { get; }
+
+    public Player Player { get; }
+
+    public EngineDriver Driver => Game.Driver;
+
+    public World World => Game.World;
+
+    public SceneObject Group => Game.Group(EScenaType._1_Game2_Refrigerator);
+
+    public Game_Manager_1_2 Fridge { get; }
+
+    public G_01_Lapa Paw => Fridge.m_lapa;
+
+    public G12_Fen Dryer => Paw.m_items[0]._item.SceneObject.RequireBehaviour<G12_Fen>();
+
+    public G12_Item_Rag Rag => Paw.m_items[1]._item.SceneObject.RequireBehaviour<G12_Item_Rag>();
+
+    public G12_Ice[] Ices => Array.ConvertAll(Fridge.ice_renders, r => r.SceneObject.RequireBehaviour<G12_Ice>());
+
+    public G12_Item_WaterSpot[] Water => Array.ConvertAll(Fridge.ice_waterSpots, w => w.RequireBehaviour<G12_Item_WaterSpot>());
+
+    public G12_Item_Food[] Foods => Array.ConvertAll(Fridge.m_foods, f => f.RequireBehaviour<G12_Item_Food>());
+
+    public TouchItemControl Controller => Game.Manager.m_itemController;
+
+    public bool Played(string clip) => Game.Audio.CountStarts(clip) > 0;
+
+    /// <summary>From the main menu straight into the refrigerator, as the chooser's slot does, until its finger shows.</summary>
+    public void Enter()
+    {
+        Game.WaitForMenu();
+        Game.Manager.SwitchScene(Game.Manager.m_MainMenu, Group);
+        Player.WaitUntil(() => Fridge.m_HelpFinger1.SceneObject.ActiveInHierarchy, "the finger on the shut fridge");
+    }
+
+    /// <summary>Enters and taps the finger: the fridge opens and the paw sets off with the dryer.</summary>
+    public void Open()
+    {
+        Enter();
+        Player.TapHint(Fridge.m_HelpFinger1);
+    }
+
+    /// <summary>Holds the dryer, once the paw has put it down.</summary>
+    public void TakeDryer()
+    {
+        Player.WaitForDelivery(Dryer);
+        Player.PickUp(Dryer);
+    }
+
+    /// <summary>Blows on one block with the dryer in the finger until it has melted.</summary>
+    public void Melt(G12_Ice ice)
+    {
+        Player.Bring(Dryer.m_CleanPoint, Player.At(ice.SceneObject));
+        Player.HoldUntil(() => !ice.SceneObject.ActiveSelf, $"{ice.SceneObject.Name} to melt");
+    }
+
+    /// <summary>Melts every block and hands the dryer back into the paw's open hand.</summary>
+    public void MeltAllAndHandBack()
+    {
+        foreach (G12_Ice ice in Ices) Melt(ice);
+        Player.DropInHand(Paw);
+    }
+
+    /// <summary>Holds the rag, once the paw has put it down.</summary>
+    public void TakeRag()
+    {
+        Player.WaitForDelivery(Rag);
+        Player.PickUp(Rag);
+    }
+
+    public void Wipe(G12_Item_WaterSpot water) =>
+        Player.RubUntil(Rag.m_CleanPoint, Player.At(water.SceneObject), () => !water.SceneObject.ActiveSelf, $"{water.SceneObject.Name} to be wiped up");
+
+    public void WipeAllAndHandBack()
+    {
+        foreach (G12_Item_WaterSpot water in Water) Wipe(water);
+        Player.DropInHand(Paw);
+    }
+
+    /// <summary>Everything up to the foods: the ice melted, the water wiped, both tools handed back.</summary>
+    public void CleanOut()
+    {
+        Open();
+        TakeDryer();
+        MeltAllAndHandBack();
+        TakeRag();
+        WipeAllAndHandBack();
+    }
+
+    /// <summary>The food that the paw has put down next, and the place shown for it.</summary>
+    public (G12_Item_Food Food, G12_Food_Help Place) NextFood()
+    {
+        G12_Item_Food food = Player.WaitForAnyDelivery(Foods);
+        return (food, PlaceOf(food.e_Food));
+    }
+
+    public G12_Food_Help PlaceOf(EHelpFood12 kind) => Array.Find(Fridge.food_Helpers, p => p.e_Food == kind)!;
+
+    /// <summary>Takes the food and drops it with its middle on <paramref name="where"/>.</summary>
+    public void DropFood(G12_Item_Food food, Vector2 where)
+    {
+        Player.PickUp(food);
+        Player.Bring(food.Transform, where);
+        Player.Release();
+    }
+
+    /// <summary>Puts the next food the paw brings onto its own place.</summary>
+    public G12_Item_Food PutAwayNext()
+    {
+        (G12_Item_Food food, G12_Food_Help place) = NextFood();
+        DropFood(food, Player.At(place.SceneObject));
+        return food;
+    }
+
+    public void PutAwayAll()
+    {
+        for (int i = 0; i < Foods.Length; i++) PutAwayNext();
+    }
+}
