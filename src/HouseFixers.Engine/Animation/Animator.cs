@@ -49,8 +49,6 @@ public sealed class Animator : Behaviour
 
     public AnimatorState? CurrentState => _state < 0 ? null : _controller!.States[_state];
 
-    public string? CurrentStateName => CurrentState?.Name;
-
     /// <summary>How far through the current pass of its clip the state is, 0 to 1.</summary>
     public float NormalizedTime => CurrentState is { } state ? _time / state.Clip.Length : 0f;
 

@@ -18,14 +18,13 @@ public sealed class PointerTracker : ITouchSource
 
     public bool IsDown(int fingerId) => FindIndex(fingerId) is int i && !_fingers[i].Released;
 
+    /// <summary>
+    /// A finger that goes down again before its lift was reported (a quick click of the mouse)
+    /// starts a second touch behind the first, so the first still reports its end, first.
+    /// </summary>
     public void Press(int fingerId, Vector2 position)
     {
-        if (FindIndex(fingerId) is int existing)
-        {
-            Finger old = _fingers[existing];
-            if (!old.Released) return;
-            _fingers.RemoveAt(existing);
-        }
+        if (IsDown(fingerId)) return;
         _fingers.Add(new Finger { Id = fingerId, Start = position, Position = position, Reported = position, New = true });
     }
 
@@ -91,9 +90,10 @@ public sealed class PointerTracker : ITouchSource
         _lastTapCount = f.TapCount;
     }
 
+    // The newest touch of the finger: a finger pressed again has its new touch behind the old one.
     private int? FindIndex(int fingerId)
     {
-        for (int i = 0; i < _fingers.Count; i++)
+        for (int i = _fingers.Count - 1; i >= 0; i--)
         {
             if (_fingers[i].Id == fingerId) return i;
         }

@@ -9,10 +9,6 @@ public sealed class TouchInput
 
     public IReadOnlyList<TouchContact> Contacts => _contacts;
 
-    public int TouchCount => _contacts.Count;
-
-    public TouchContact GetTouch(int index) => _contacts[index];
-
     internal void Poll(double time)
     {
         _contacts.Clear();

@@ -26,8 +26,8 @@ public sealed class ColorGradient
         _alphas = Array.ConvertAll(sortedAlphas, static k => k.Alpha);
     }
 
-    /// <summary>From one colour to another, alpha included.</summary>
-    public static ColorGradient Between(Color from, Color to) => new([(0f, from), (1f, to)]);
+    /// <summary>White throughout, its opacity following the keys: what particles that fade as they age use.</summary>
+    public static ColorGradient WhiteFading(params (float Time, float Alpha)[] alphaKeys) => new([(0f, Color.White)], alphaKeys);
 
     public Color Evaluate(float t)
     {

@@ -20,8 +20,6 @@ public sealed class LayerTable
         _names[layer] = name;
     }
 
-    public string? LayerToName(int layer) => (uint)layer > 31 ? null : _names[layer];
-
     /// <summary>The layer with that name, or -1.</summary>
     public int NameToLayer(string name) => Array.IndexOf(_names, name);
 

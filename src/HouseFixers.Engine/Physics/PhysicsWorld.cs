@@ -19,9 +19,6 @@ public sealed class PhysicsWorld
 
     internal PhysicsWorld(World world) => _world = world;
 
-    /// <summary>Contacts under way after the last contact phase.</summary>
-    public int ContactCount => _previous.Count;
-
     internal void Register(Behaviour behaviour)
     {
         if (behaviour is Collider2D collider)

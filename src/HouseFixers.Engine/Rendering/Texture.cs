@@ -41,7 +41,7 @@ public sealed class Texture
     /// <summary>The changed pixels published by the last <see cref="Apply"/> calls, for an upload.</summary>
     public (int X, int Y, int Width, int Height)? PendingUpload { get; private set; }
 
-    /// <summary>Set by <see cref="World"/> when a drawing backend holds a copy; cleared on release.</summary>
+    /// <summary>The drawing backend's own copy of the pixels, while it holds one; the backend clears it when it lets the copy go.</summary>
     public object? BackendHandle { get; set; }
 
     public bool HasPixels => _pixels != null;
@@ -50,8 +50,6 @@ public sealed class Texture
     public Color32[] Pixels => _pixels ??= RasterizeSource();
 
     public Color32 GetPixel(int x, int y) => Pixels[x + Width * y];
-
-    public Color GetPixelColor(int x, int y) => GetPixel(x, y).ToColor();
 
     /// <summary>The pixel nearest to (u, v) in 0..1, v from the bottom.</summary>
     public Color32 GetPixelNearest(float u, float v) =>

@@ -21,8 +21,6 @@ public abstract class Behaviour
 
     public GameClock Clock => SceneObject.World.Clock;
 
-    public bool IsAttached => _sceneObject != null;
-
     public bool Enabled
     {
         get => _enabled;

@@ -140,15 +140,6 @@ public sealed class Transform
         return current;
     }
 
-    public bool IsChildOf(Transform ancestor)
-    {
-        for (Transform? p = this; p != null; p = p.Parent)
-        {
-            if (p == ancestor) return true;
-        }
-        return false;
-    }
-
     private Vector3 ToParentSpace(Vector3 world)
     {
         if (Parent == null) return world;

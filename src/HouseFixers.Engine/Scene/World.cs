@@ -47,8 +47,6 @@ public sealed class World
 
     public AudioSystem Audio { get; } = new();
 
-    public IReadOnlyList<SceneObject> Roots => _roots;
-
     /// <summary>Every behaviour ever added, in creation order, active or not.</summary>
     public IReadOnlyList<Behaviour> Behaviours => _behaviours;
 

@@ -83,7 +83,7 @@ public static class CelebrationScene
             StartSize = new RandomRange<Vector3>(new Vector3(0.18f), new Vector3(0.36f)),
             StartColor = new RandomRange<Color>(color, Color.Lerp(color, Color.White, 0.6f)),
             SizeOverLifetime = AnimationCurve.Polyline((0f, 1f), (0.7f, 0.8f), (1f, 0f)),
-            ColorOverLifetime = new ColorGradient([(0f, Color.White), (1f, Color.White)], [(0f, 1f), (0.6f, 1f), (1f, 0f)]),
+            ColorOverLifetime = ColorGradient.WhiteFading((0f, 1f), (0.6f, 1f), (1f, 0f)),
             Gravity = 1.5f,
             MaxParticles = 70,
             Sprite = parent.World.Assets.GetSprite("frame/chooser/spark"),

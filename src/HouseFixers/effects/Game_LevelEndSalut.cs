@@ -101,7 +101,7 @@ public sealed class Game_LevelEndSalut : TouchReceiver
             if (free < 0) continue;
             SceneObject burst = m_ParticlesGo[free];
             Vector3 p = burst.Transform.Position;
-            burst.Transform.Position = new Vector3(RandomX(0.85f), m_Camera.Position.Y + Range(-0.25f, 0.9f), p.Z);
+            burst.Transform.Position = new Vector3(RandomX(0.85f), m_Camera.Position.Y + World.Random.Range(-0.25f, 0.9f), p.Z);
             burst.SetActive(true);
             _waitParticles.Seconds = 1.5f;
             yield return _waitParticles;
@@ -114,9 +114,7 @@ public sealed class Game_LevelEndSalut : TouchReceiver
         v_Xrange = new Vector3(-a, a, v_Xrange.Z);
     }
 
-    private float RandomX(float spread) => Range(spread * v_Xrange.X, spread * v_Xrange.Y);
-
-    private float Range(float min, float max) => min + (max - min) * World.Random.Value();
+    private float RandomX(float spread) => World.Random.Range(spread * v_Xrange.X, spread * v_Xrange.Y);
 
     private void HideAll()
     {

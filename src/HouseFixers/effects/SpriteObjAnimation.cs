@@ -35,7 +35,7 @@ public sealed class SpriteObjAnimation : Behaviour
     public void PlayAnimation()
     {
         if (m_autostartAnim == EAnim.none) return;
-        int index = Array.FindIndex(m_animations, a => a.m_animName == m_autostartAnim);
+        int index = IndexOf(m_autostartAnim);
         if (index < 0) return;
         StopAllSequences();
         currentAnimation = index;
@@ -87,6 +87,15 @@ public sealed class SpriteObjAnimation : Behaviour
             C_Animation first = m_animations[0];
             for (int i = 0; i < first.m_Frames.Length; i++) first.m_Frames[i].SetActive(i == 0);
         }
+    }
+
+    private int IndexOf(EAnim name)
+    {
+        for (int i = 0; i < m_animations.Length; i++)
+        {
+            if (m_animations[i].m_animName == name) return i;
+        }
+        return -1;
     }
 
     // One step per frame delay; a pause is polled at the same rate.

@@ -48,7 +48,7 @@ public static class StarEffects
             StartRotation = new RandomRange<float>(0f, 360f),
             StartColor = new RandomRange<Color>(Gold, Cream),
             SizeOverLifetime = AnimationCurve.Polyline((0f, 0.3f), (0.15f, 1f), (0.8f, 1f), (1f, 0f)),
-            ColorOverLifetime = new ColorGradient([(0f, Color.White), (1f, Color.White)], [(0f, 1f), (0.7f, 1f), (1f, 0f)]),
+            ColorOverLifetime = ColorGradient.WhiteFading((0f, 1f), (0.7f, 1f), (1f, 0f)),
             Gravity = gravity,
             MaxParticles = count,
             Sprite = obj.World.Assets.GetSprite("frame/star"),

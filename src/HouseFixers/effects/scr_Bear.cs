@@ -13,6 +13,8 @@ public sealed class scr_Bear : GameObj_Base
     public Vector3 m_Bear_on;
     public Animator m_Bear_Animator_Big = null!;
 
+    private readonly WaitSeconds _celebration = new(2f);
+
     public override void Init()
     {
         base.Init();
@@ -32,7 +34,6 @@ public sealed class scr_Bear : GameObj_Base
         m_Bear_Animator_Big.Enabled = true;
         m_Bear_Animator_Big.StopPlayback();
         foreach (string trigger in Triggers) m_Bear_Animator_Big.ResetTrigger(trigger);
-        m_Bear_Animator_Big.StopPlayback();
         m_Bear_Animator_Big.SetTrigger("_idle_x");
         StartSequence(I_Move(_manager));
     }
@@ -53,7 +54,7 @@ public sealed class scr_Bear : GameObj_Base
         m_Bear_Animator_Big.ResetTrigger("idle_happy");
         m_Bear_Animator_Big.SetTrigger(World.Random.Value() > 0.5f ? "_happy1" : "_happy2");
         Scene_Manager.insta.m_Stars_PS_Fullscreen.SetActive(true);
-        yield return new WaitSeconds(2f);
+        yield return _celebration;
         StartSequence(_manager.IFinishGame());
     }
 

@@ -19,6 +19,8 @@ public abstract class Game_Manager : Behaviour
 
     private readonly WaitSeconds _waitBack = new(0f);
     private readonly WaitSeconds _waitFinish = new(0f);
+    private readonly WaitSeconds _bearDelay = new(0.5f);
+    private readonly WaitSeconds _bearStay = new(2f);
 
     public virtual void Init() => m_inited = true;
 
@@ -94,9 +96,9 @@ public abstract class Game_Manager : Behaviour
 
     public IEnumerator I_Final_Bear()
     {
-        yield return new WaitSeconds(0.5f);
+        yield return _bearDelay;
         Scene_Manager.insta.m_Bear.Final_Move_On(this);
-        yield return new WaitSeconds(2f);
+        yield return _bearStay;
     }
 
     protected override void OnActivated() => OnEnableInit();

@@ -31,27 +31,21 @@ public sealed class xCorrection : ScreenFitting
             float k = LayoutRatio / camera.Aspect;
             MoveToX(k > 1f ? _layoutX / k : _layoutX);
         }
-        else if (AnchorPoint(camera) is Vector2 screen)
+        else if (AnchorX(camera.PixelWidth) is int screenX)
         {
-            MoveToX(camera.ScreenToWorld(screen).X);
+            MoveToX(camera.ScreenToWorld(new Vector2(screenX, 0f)).X);
         }
     }
 
-    // The lower anchors are never used for pinning: they leave the object where it is.
-    private Vector2? AnchorPoint(OrthographicCamera camera)
+    // Only the anchor's column matters for pinning x. The lower anchors are never used for
+    // pinning: they leave the object where it is.
+    private int? AnchorX(int screenWidth) => m_Anchor switch
     {
-        int w = camera.PixelWidth, h = camera.PixelHeight;
-        return m_Anchor switch
-        {
-            TextAnchor.UpperLeft => new Vector2(0, 0),
-            TextAnchor.UpperCenter => new Vector2(w / 2, 0),
-            TextAnchor.UpperRight => new Vector2(w, 0),
-            TextAnchor.MiddleLeft => new Vector2(0, h / 2),
-            TextAnchor.MiddleCenter => new Vector2(w / 2, h / 2),
-            TextAnchor.MiddleRight => new Vector2(w, h / 2),
-            _ => null,
-        };
-    }
+        TextAnchor.UpperLeft or TextAnchor.MiddleLeft => 0,
+        TextAnchor.UpperCenter or TextAnchor.MiddleCenter => screenWidth / 2,
+        TextAnchor.UpperRight or TextAnchor.MiddleRight => screenWidth,
+        _ => null,
+    };
 
     private void MoveToX(float x)
     {

@@ -220,7 +220,7 @@ public abstract class G_Following_Item : GameObj_Base
     }
 
     /// <summary>
-    /// The older hand-back: the item is dropped as if the finger let go, so its own drop glides it
+    /// The plain hand-back: the item is dropped as if the finger let go, so its own drop glides it
     /// towards its rest point, the hand's place at delivery, and the mini-game is told at once.
     /// </summary>
     protected void HandBackByDrop(Collider2D hand)

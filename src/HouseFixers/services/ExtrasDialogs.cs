@@ -21,6 +21,9 @@ public sealed class ExtrasDialogs : Behaviour, IBriskoExtra
     private Action? _onQuit;
     private int _rating;
 
+    // A pause with the chosen stars lit, so the child sees the choice before the dialog goes.
+    private readonly WaitSeconds _ratingShown = new(0.8f);
+
     public int GetRateValue() => _rating;
 
     public void AppTryQuit()
@@ -33,7 +36,7 @@ public sealed class ExtrasDialogs : Behaviour, IBriskoExtra
     {
         PlatformCalls.Record(nameof(ShowRate));
         _onRated = _onRateDialog;
-        for (int i = 0; i < Stars; i++) _starPictures[i].Sprite = i < _rating ? _starFull : _starEmpty;
+        ShowRating();
         Show(_rate);
     }
 
@@ -67,16 +70,21 @@ public sealed class ExtrasDialogs : Behaviour, IBriskoExtra
     public void RateChosen(CButton_Prm star)
     {
         _rating = star._int;
-        for (int i = 0; i < Stars; i++) _starPictures[i].Sprite = i < _rating ? _starFull : _starEmpty;
+        ShowRating();
         StartSequence(CloseAfterRating());
     }
 
     private IEnumerator CloseAfterRating()
     {
-        yield return new WaitSeconds(0.8f);
+        yield return _ratingShown;
         HideAll();
         _onRated?.Invoke(_rating);
         _onRated = null;
+    }
+
+    private void ShowRating()
+    {
+        for (int i = 0; i < Stars; i++) _starPictures[i].Sprite = i < _rating ? _starFull : _starEmpty;
     }
 
     private void Build(SceneObject root, GameAudio audio)

@@ -41,6 +41,23 @@ public class PointerTrackerTests
     }
 
     [Fact]
+    public void A_finger_pressed_again_before_its_release_was_reported_ends_the_first_touch_first()
+    {
+        _tracker.Press(0, new Vector2(20, 20));
+        Poll();
+        _tracker.Release(0);
+        _tracker.Press(0, new Vector2(22, 20));
+
+        List<TouchContact> frame = Poll();
+
+        Assert.Equal([TouchPhase.Ended, TouchPhase.Began], frame.ConvertAll(c => c.Phase));
+        Assert.Equal(2, frame[1].TapCount);
+        Assert.True(_tracker.IsDown(0));
+        _tracker.Release(0);
+        Assert.Equal(TouchPhase.Ended, Assert.Single(Poll()).Phase);
+    }
+
+    [Fact]
     public void Quick_taps_in_one_place_count_up_and_a_cancel_reports_canceled()
     {
         for (int tap = 1; tap <= 2; tap++)

@@ -9,7 +9,7 @@ public sealed class G12_Item_Rag : G12_CleaningTool<G12_Item_WaterSpot>
     public g4_local_move m_Shaker = null!;
 
     /// <summary>The job count at which the rag's work is over: six ices and eleven puddles.</summary>
-    public int i_need_count = 17;
+    public int i_need_count = Game_Manager_1_2.LastPuddle;
 
     private bool _working;
 

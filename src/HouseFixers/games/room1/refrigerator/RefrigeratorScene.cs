@@ -210,7 +210,7 @@ public static class RefrigeratorScene
             StartSize = new RandomRange<Vector3>(new Vector3(0.35f), new Vector3(0.6f)),
             StartRotation = new RandomRange<float>(0f, 360f),
             SizeOverLifetime = AnimationCurve.Polyline((0f, 0.6f), (1f, 1.8f)),
-            ColorOverLifetime = new ColorGradient([(0f, Color.White), (1f, Color.White)], [(0f, 1f), (0.6f, 0.75f), (1f, 0f)]),
+            ColorOverLifetime = ColorGradient.WhiteFading((0f, 1f), (0.6f, 0.75f), (1f, 0f)),
             MaxParticles = 40,
             Sprite = obj.World.Assets.GetSprite(Art + "air_puff"),
             SortingOrder = AirOrder,

@@ -1,5 +1,3 @@
-using HouseFixers.Painting;
-
 namespace HouseFixers.Games.Room2.Picture;
 
 /// <summary>

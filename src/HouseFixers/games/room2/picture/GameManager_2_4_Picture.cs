@@ -1,5 +1,3 @@
-using HouseFixers.Painting;
-
 namespace HouseFixers.Games.Room2.Picture;
 
 /// <summary>
@@ -33,12 +31,6 @@ public sealed class GameManager_2_4_Picture : Game_Manager
 
     private readonly WaitSeconds _helpDelay = new(HelpDelay);
     private readonly WaitSeconds _handDelay = new(HandDelay);
-
-    public GameManager_2_4_Picture()
-    {
-        time_back = 0.5f;
-        time_finish = 2f;
-    }
 
     /// <summary>Every visit starts with the whole picture dirty again.</summary>
     public override void OnEnableInit()

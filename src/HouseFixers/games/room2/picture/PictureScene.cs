@@ -1,5 +1,3 @@
-using HouseFixers.Painting;
-
 namespace HouseFixers.Games.Room2.Picture;
 
 /// <summary>
@@ -99,7 +97,7 @@ public static class PictureScene
             StartSpeed = new RandomRange<float>(0.6f, 1.4f),
             StartRotation = new RandomRange<float>(0f, 360f),
             SizeOverLifetime = AnimationCurve.Polyline((0f, 0.5f), (0.3f, 1f), (1f, 1.5f)),
-            ColorOverLifetime = new ColorGradient([(0f, Color.White), (1f, Color.White)], [(0f, 1f), (0.5f, 0.7f), (1f, 0f)]),
+            ColorOverLifetime = ColorGradient.WhiteFading((0f, 1f), (0.5f, 0.7f), (1f, 0f)),
             Gravity = 0.8f,
             MaxParticles = 24,
             Sprite = picture.World.Assets.GetSprite(DustPicture),
