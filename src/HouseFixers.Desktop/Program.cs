@@ -1,5 +1,3 @@
-using HouseFixers.Desktop.Audio;
-
 namespace HouseFixers.Desktop;
 
 internal static class Program
@@ -8,6 +6,8 @@ internal static class Program
     {
         var timings = new StartupTimings();
         timings.Mark("main");
+        // Whatever this run does, it draws pictures; the first costs far more than the rest.
+        _ = Task.Run(SvgWarmUp.Run);
         // A launch from the desktop has no arguments. Building the parser would then only cost start-up
         // time (it is the first code that must be compiled before the window can open).
         if (args.Length == 0) return Launch(new LaunchOptions(), timings);
@@ -25,20 +25,17 @@ internal static class Program
             return ExitCodes.Failed;
         }
         timings.Mark("display");
-        IAudioBackend? audio = options.Mute ? null : MonoGameAudioBackend.CreateOrSilent(new EngineLog { Writer = Console.Error });
-        timings.Mark("audio");
+        // Building the house takes a while; the window and its GPU come up meanwhile. Nothing
+        // touches the session until the window's loop starts, and then only this thread does.
+        Task<ReadySession> building = ReadySession.StartBuilding(new GameSessionOptions
+        {
+            Seed = options.Seed ?? (ulong)Random.Shared.NextInt64(), // each run plays differently unless asked
+            Log = Console.Error,
+            PixelWidth = options.Size.Width,
+            PixelHeight = options.Size.Height,
+        }, options.Mute);
         try
         {
-            // Building the house takes a while; the window and its GPU come up meanwhile. Nothing
-            // touches the session until the window's loop starts, and then only this thread does.
-            Task<GameSession> building = Task.Run(() => new GameSession(new GameSessionOptions
-            {
-                Seed = options.Seed ?? (ulong)Random.Shared.NextInt64(), // each run plays differently unless asked
-                Log = Console.Error,
-                PixelWidth = options.Size.Width,
-                PixelHeight = options.Size.Height,
-                Audio = audio,
-            }));
             using var window = new HouseFixersWindow(building, options, timings);
             timings.Mark("window");
             window.Run();
@@ -46,7 +43,7 @@ internal static class Program
         }
         finally
         {
-            (audio as IDisposable)?.Dispose();
+            if (building.IsCompletedSuccessfully) (building.Result.Audio as IDisposable)?.Dispose();
         }
     }
 }

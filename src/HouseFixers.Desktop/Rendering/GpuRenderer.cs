@@ -22,6 +22,7 @@ public sealed class GpuRenderer : IRenderBackend, IDisposable
     private readonly short[] _indices = QuadIndices(MaxQuadsPerBatch);
     private Texture2D? _batchTexture;
     private int _quadCount;
+    private PreparedPictures _prepared = new();
 
     public GpuRenderer(GraphicsDevice device)
     {
@@ -43,7 +44,7 @@ public sealed class GpuRenderer : IRenderBackend, IDisposable
         float density = RasterDensity.ForWindow(camera.PixelsPerUnit);
         foreach (ref readonly DrawItem item in list.Items)
         {
-            Texture2D surface = GpuTexture.Prepare(_device, item.Texture, density);
+            Texture2D surface = GpuTexture.Prepare(_device, item.Texture, density, _prepared);
             if (surface != _batchTexture || _quadCount == MaxQuadsPerBatch) Flush();
             _batchTexture = surface;
             AddQuad(item);
@@ -52,7 +53,28 @@ public sealed class GpuRenderer : IRenderBackend, IDisposable
         _batchTexture = null;
     }
 
-    public void Release(Texture texture) => GpuTexture.Release(texture);
+    /// <summary>
+    /// Draws one small quad into the back buffer, which the first frame clears before anything is
+    /// shown. The first draw compiles the shader and the drawing code; done here, that happens
+    /// while the window waits for the session instead of in its first frame.
+    /// </summary>
+    public void WarmUp()
+    {
+        var dot = new Texture("warm-up dot", 1, 1);
+        var list = new DrawList();
+        list.Add(dot, new Rect(0f, 0f, 1f, 1f), Matrix3x2.Identity, Color.White, sortingOrder: 0, z: 0f);
+        Render(list, new OrthographicCamera());
+        GpuTexture.Release(dot);
+    }
+
+    /// <summary>Pictures rasterised ahead for this window, each uploaded when first drawn instead of rasterised then.</summary>
+    public void Adopt(PreparedPictures prepared) => _prepared = prepared;
+
+    public void Release(Texture texture)
+    {
+        GpuTexture.Release(texture);
+        _prepared.Forget(texture);
+    }
 
     public void Dispose() => _effect.Dispose();
 

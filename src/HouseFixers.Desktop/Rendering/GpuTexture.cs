@@ -27,14 +27,17 @@ internal sealed class GpuTexture : IDisposable
 
     public bool FromPicture { get; }
 
-    /// <summary>Brings the GPU copy of <paramref name="texture"/> up to date and returns it.</summary>
-    public static Texture2D Prepare(GraphicsDevice device, Texture texture, float windowDensity)
+    /// <summary>
+    /// Brings the GPU copy of <paramref name="texture"/> up to date and returns it, taking the
+    /// picture's raster from <paramref name="prepared"/> when one was made ahead at this scale.
+    /// </summary>
+    public static Texture2D Prepare(GraphicsDevice device, Texture texture, float windowDensity, PreparedPictures prepared)
     {
         var copy = texture.BackendHandle as GpuTexture;
         if (texture.Source is { } source && texture.Version == 0)
         {
             float scale = RasterDensity.ForPicture(windowDensity, texture.Width, texture.Height);
-            if (copy == null || scale > copy.Scale) copy = Replace(texture, Rasterize(device, source, scale));
+            if (copy == null || scale > copy.Scale) copy = Replace(texture, FromRaster(device, prepared.Take(texture, scale) ?? PictureRaster.Draw(source, scale)));
         }
         else if (copy == null || copy.FromPicture)
         {
@@ -64,12 +67,11 @@ internal sealed class GpuTexture : IDisposable
         return copy;
     }
 
-    private static GpuTexture Rasterize(GraphicsDevice device, ITextureSource source, float scale)
+    private static GpuTexture FromRaster(GraphicsDevice device, PictureRaster raster)
     {
-        Color32[] pixels = source.Rasterize(scale, out int width, out int height);
-        var surface = new Texture2D(device, width, height);
-        Upload(surface, pixels, width, 0, 0, width, height);
-        return new GpuTexture(surface, scale, fromPicture: true);
+        var surface = new Texture2D(device, raster.Width, raster.Height);
+        surface.SetData(raster.Rows, 0, raster.Width * raster.Height);
+        return new GpuTexture(surface, raster.Scale, fromPicture: true);
     }
 
     private static GpuTexture FromPixels(GraphicsDevice device, Texture texture)

@@ -21,6 +21,24 @@ internal static class UploadPixels
         }
     }
 
+    /// <summary>
+    /// The same for a whole picture, in its own array: the rows swap ends as they convert, and
+    /// pixels that are <paramref name="premultiplied"/> already only swap.
+    /// </summary>
+    public static void ConvertInPlace(Span<Color32> pixels, int width, int height, bool premultiplied)
+    {
+        for (int top = 0, bottom = height - 1; top <= bottom; top++, bottom--)
+        {
+            Span<Color32> upper = pixels.Slice(top * width, width), lower = pixels.Slice(bottom * width, width);
+            for (int i = 0; i < width; i++)
+            {
+                Color32 fromUpper = upper[i], fromLower = lower[i];
+                upper[i] = premultiplied ? fromLower : Premultiply(fromLower);
+                lower[i] = premultiplied ? fromUpper : Premultiply(fromUpper);
+            }
+        }
+    }
+
     private static Color32 Premultiply(Color32 c) => c.A switch
     {
         255 => c,

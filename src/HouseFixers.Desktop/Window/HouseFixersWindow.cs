@@ -13,7 +13,7 @@ public sealed class HouseFixersWindow : Game
     public const string Title = "House Fixers";
 
     private readonly GraphicsDeviceManager _graphics;
-    private readonly Task<GameSession> _building;
+    private readonly Task<ReadySession> _building;
     private readonly PointerTracker _tracker = new();
     private readonly LaunchOptions _options;
     private readonly StartupTimings _timings;
@@ -27,7 +27,7 @@ public sealed class HouseFixersWindow : Game
     private bool _finishing;
 
     /// <param name="building">The session, still being built while the window and its GPU start.</param>
-    public HouseFixersWindow(Task<GameSession> building, LaunchOptions options, StartupTimings timings)
+    public HouseFixersWindow(Task<ReadySession> building, LaunchOptions options, StartupTimings timings)
     {
         _building = building;
         _options = options;
@@ -43,7 +43,8 @@ public sealed class HouseFixersWindow : Game
             HardwareModeSwitch = false, // fullscreen on the desktop's own mode: instant, and no flicker on a child's screen
             SynchronizeWithVerticalRetrace = true, // no tearing; game time still comes from the fixed step
         };
-        IsFixedTimeStep = true;
+        // Until the first frame is up: MonoGame would otherwise hold it back a whole step after the first update.
+        IsFixedTimeStep = false;
         TargetElapsedTime = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / 60);
         IsMouseVisible = true;
         Window.Title = Title;
@@ -54,19 +55,23 @@ public sealed class HouseFixersWindow : Game
     /// <summary>The process exit code this run asks for once <see cref="Game.Run()"/> returns.</summary>
     public int ExitCode { get; private set; } = ExitCodes.Ok;
 
-    /// <summary>The game, once built; the first use waits for it.</summary>
-    private GameSession Session => _building.GetAwaiter().GetResult();
+    /// <summary>The game and its first pictures, once built; the first use waits for them.</summary>
+    private ReadySession Ready => _building.GetAwaiter().GetResult();
+
+    private GameSession Session => Ready.Session;
 
     protected override void LoadContent()
     {
         _renderer = new GpuRenderer(GraphicsDevice);
         _timings.Mark("device");
+        _renderer.WarmUp();
     }
 
     protected override void BeginRun()
     {
         Session.World.Input.Source = _tracker;
         Session.World.Assets.Backend = _renderer; // pictures released between screens leave the GPU too
+        _renderer!.Adopt(Ready.Pictures);
         _timings.Mark("session");
         _running.Start();
     }
@@ -101,6 +106,7 @@ public sealed class HouseFixersWindow : Game
         base.EndDraw();
         if (_presentedFirstFrame) return;
         _presentedFirstFrame = true;
+        IsFixedTimeStep = true;
         _timings.Mark("first-frame");
         if (_options.LogTiming) _timings.WriteTo(Console.Out);
     }

@@ -58,7 +58,7 @@ public sealed class AssetLibrary
     /// </summary>
     public void ReleaseUnused(World world, IRenderBackend? backend)
     {
-        CollectTexturesInUse(world);
+        CollectTexturesInUse(world, _inUse);
         foreach (Texture texture in _textures.Values)
         {
             if (texture.Source == null || _inUse.Contains(texture)) continue;
@@ -68,12 +68,13 @@ public sealed class AssetLibrary
         _inUse.Clear();
     }
 
-    private void CollectTexturesInUse(World world)
+    /// <summary>Adds every texture that a live drawable of <paramref name="world"/> shows.</summary>
+    public static void CollectTexturesInUse(World world, ICollection<Texture> into)
     {
         IReadOnlyList<IDrawable> drawables = world.Drawables;
         for (int i = 0; i < drawables.Count; i++)
         {
-            if (drawables[i] is ITextureUser user && ((Behaviour)drawables[i]).IsLive) user.CollectTextures(_inUse);
+            if (drawables[i] is ITextureUser user && ((Behaviour)drawables[i]).IsLive) user.CollectTextures(into);
         }
     }
 
@@ -81,7 +82,7 @@ public sealed class AssetLibrary
     {
         foreach (IPictureCatalog catalog in _catalogs)
         {
-            if (catalog.TryOpen(name, out string svgText, out string origin)) return SvgPicture.Parse(svgText, origin);
+            if (catalog.TryOpen(name, out string svgText, out string origin)) return SvgPicture.Open(svgText, origin);
         }
         string searched = _catalogs.Count == 0 ? "no catalog" : string.Join(", ", _catalogs);
         throw new AssetException($"picture '{name}' not found: no {PictureNames.ToArtPath(name)} in {searched}");

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Xml;
 using System.Xml.Linq;
 
 namespace HouseFixers.Engine;
@@ -10,24 +11,54 @@ namespace HouseFixers.Engine;
 /// </summary>
 internal static class SvgArtRules
 {
-    private static readonly XNamespace SvgNamespace = "http://www.w3.org/2000/svg";
+    private const string SvgNamespace = "http://www.w3.org/2000/svg";
 
     private static readonly string[] ForbiddenElements = ["image", "text", "foreignObject", "script"];
 
-    /// <summary>Checks the document and returns its size in SVG pixels.</summary>
-    public static Vector2 Check(XDocument document, string origin)
+    // As XDocument reads, so that a file the full check accepts is never refused here first.
+    private static readonly XmlReaderSettings RootOnly = new() { DtdProcessing = DtdProcessing.Parse, MaxCharactersFromEntities = 10_000_000 };
+
+    /// <summary>
+    /// Reads no further than the root element, which must be an svg element, and returns the
+    /// size it declares in SVG pixels. That is all a scene needs to be built; the rest of the file
+    /// is for <see cref="CheckContent"/> when the picture is first drawn.
+    /// </summary>
+    public static Vector2 ReadSize(string svgText, string origin)
     {
-        XElement root = document.Root!;
-        if (root.Name != SvgNamespace + "svg") throw Error(origin, $"the root is <{root.Name.LocalName}>, not an svg element in the SVG namespace");
-        foreach (XElement element in root.DescendantsAndSelf())
+        try
+        {
+            using var reader = XmlReader.Create(new StringReader(svgText), RootOnly);
+            if (reader.MoveToContent() != XmlNodeType.Element) throw NotWellFormed(origin, "it has no root element");
+            if (reader.LocalName != "svg" || reader.NamespaceURI != SvgNamespace)
+                throw Error(origin, $"the root is <{reader.LocalName}>, not an svg element in the SVG namespace");
+            Vector2 size = DeclaredSize(reader.GetAttribute("width"), reader.GetAttribute("height"), reader.GetAttribute("viewBox"), origin);
+            if (size.X <= 0f || size.Y <= 0f) throw Error(origin, $"its size is {size.X}×{size.Y}");
+            return size;
+        }
+        catch (XmlException e)
+        {
+            throw NotWellFormed(origin, e.Message, e);
+        }
+    }
+
+    /// <summary>Parses the whole document and checks every element in it.</summary>
+    public static void CheckContent(string svgText, string origin)
+    {
+        XDocument document;
+        try
+        {
+            document = XDocument.Parse(svgText);
+        }
+        catch (XmlException e)
+        {
+            throw NotWellFormed(origin, e.Message, e);
+        }
+        foreach (XElement element in document.Root!.DescendantsAndSelf())
         {
             if (Array.IndexOf(ForbiddenElements, element.Name.LocalName) >= 0) throw Error(origin, $"it uses <{element.Name.LocalName}>, which our pictures must not");
             if (element.Name.LocalName == "style" && HasExternalReference(element.Value)) throw Error(origin, "its style refers to another file");
             foreach (XAttribute attribute in element.Attributes()) CheckAttribute(attribute, origin);
         }
-        Vector2 size = DeclaredSize(root, origin);
-        if (size.X <= 0f || size.Y <= 0f) throw Error(origin, $"its size is {size.X}×{size.Y}");
-        return size;
     }
 
     private static void CheckAttribute(XAttribute attribute, string origin)
@@ -49,12 +80,11 @@ internal static class SvgArtRules
         return false;
     }
 
-    private static Vector2 DeclaredSize(XElement root, string origin)
+    private static Vector2 DeclaredSize(string? width, string? height, string? viewBox, string origin)
     {
-        string? width = (string?)root.Attribute("width"), height = (string?)root.Attribute("height");
         if (width != null && height != null) return new Vector2(ParseLength(width, origin), ParseLength(height, origin));
         if (width != null || height != null) throw Error(origin, "it gives only one of width and height");
-        string viewBox = (string?)root.Attribute("viewBox") ?? throw Error(origin, "it has neither width and height nor a viewBox");
+        if (viewBox == null) throw Error(origin, "it has neither width and height nor a viewBox");
         string[] parts = viewBox.Split([' ', ',', '\t', '\n', '\r'], StringSplitOptions.RemoveEmptyEntries);
         if (parts.Length != 4) throw Error(origin, $"viewBox=\"{viewBox}\" is not four numbers");
         return new Vector2(ParseNumber(parts[2], origin), ParseNumber(parts[3], origin));
@@ -71,6 +101,8 @@ internal static class SvgArtRules
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float value) && float.IsFinite(value)
             ? value
             : throw Error(origin, $"'{text}' is not a size in pixels");
+
+    private static AssetException NotWellFormed(string origin, string problem, Exception? inner = null) => new($"{origin}: not well-formed SVG ({problem})", inner);
 
     private static AssetException Error(string origin, string problem) => new($"{origin}: {problem}");
 }

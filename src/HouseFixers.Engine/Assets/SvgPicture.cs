@@ -1,5 +1,4 @@
-using System.Xml;
-using System.Xml.Linq;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -11,14 +10,15 @@ namespace HouseFixers.Engine;
 /// </summary>
 public sealed class SvgPicture : ITextureSource
 {
-    private readonly SKPicture _recording;
+    private readonly Lazy<SKPicture> _recording;
     private readonly Vector2 _size;
 
-    private SvgPicture(SKPicture recording, Vector2 size, string origin)
+    private SvgPicture(string svgText, Vector2 size, string origin)
     {
-        _recording = recording;
         _size = size;
         Origin = origin;
+        // Thread-safe, so that pictures can be rasterised side by side before a window shows them.
+        _recording = new Lazy<SKPicture>(() => Record(svgText, size, origin));
     }
 
     /// <summary>The file the picture came from.</summary>
@@ -26,37 +26,53 @@ public sealed class SvgPicture : ITextureSource
 
     public (int Width, int Height) Size => PixelSize(1f);
 
-    /// <summary>Parses SVG text; any fault is one <see cref="AssetException"/> naming <paramref name="origin"/>.</summary>
+    /// <summary>Reads and checks all of the SVG text now; any fault is one <see cref="AssetException"/> naming <paramref name="origin"/>.</summary>
     public static SvgPicture Parse(string svgText, string origin)
     {
-        XDocument document;
-        try
-        {
-            document = XDocument.Parse(svgText);
-        }
-        catch (XmlException e)
-        {
-            throw new AssetException($"{origin}: not well-formed SVG ({e.Message})", e);
-        }
-        Vector2 size = SvgArtRules.Check(document, origin);
-        return new SvgPicture(Record(svgText, size, origin), size, origin);
+        SvgPicture picture = Open(svgText, origin);
+        _ = picture._recording.Value;
+        return picture;
     }
+
+    /// <summary>
+    /// Reads only the size from the root element now. The rest is checked and parsed when the
+    /// picture is first rasterised, with the same <see cref="AssetException"/> for a fault: building
+    /// a scene then costs little for the many pictures of screens that are shown later or never.
+    /// </summary>
+    public static SvgPicture Open(string svgText, string origin) => new(svgText, SvgArtRules.ReadSize(svgText, origin), origin);
 
     public Color32[] Rasterize(float scale, out int width, out int height)
     {
+        Color32[] pixels = RasterizePremultiplied(scale, out width, out height);
+        SkiaPixels.Unpremultiply(pixels);
+        return pixels;
+    }
+
+    /// <summary>
+    /// Rasterises as <see cref="Rasterize"/> does but leaves the pixels premultiplied, as Skia draws
+    /// them and as a GPU blends them: a copy for the GPU alone is then spared two passes over every pixel.
+    /// </summary>
+    public Color32[] RasterizePremultiplied(float scale, out int width, out int height)
+    {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(scale);
+        SKPicture recording = _recording.Value;
         (width, height) = PixelSize(scale);
-        using var bitmap = new SKBitmap(SkiaPixels.PremultipliedInfo(width, height));
-        using (var canvas = new SKCanvas(bitmap))
+        var pixels = new Color32[width * height];
+        GCHandle pinned = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+        try
         {
-            canvas.Clear(SKColors.Transparent);
-            // Textures count rows from the bottom: drawing mirrored makes the bitmap's first row the bottom one.
+            // Skia draws straight into the new array, transparent from the start: nothing to clear or copy.
+            using var bitmap = SkiaPixels.Wrap(pinned.AddrOfPinnedObject(), width, height);
+            using var canvas = new SKCanvas(bitmap);
+            // Textures count rows from the bottom: drawing mirrored makes the first row the bottom one.
             canvas.Translate(0, height);
             canvas.Scale(scale, -scale);
-            canvas.DrawPicture(_recording);
+            canvas.DrawPicture(recording);
         }
-        var pixels = new Color32[width * height];
-        SkiaPixels.ReadStraight(bitmap, pixels);
+        finally
+        {
+            pinned.Free();
+        }
         return pixels;
     }
 
@@ -69,6 +85,7 @@ public sealed class SvgPicture : ITextureSource
 
     private static SKPicture Record(string svgText, Vector2 size, string origin)
     {
+        SvgArtRules.CheckContent(svgText, origin);
         try
         {
             using var svg = new SKSvg();

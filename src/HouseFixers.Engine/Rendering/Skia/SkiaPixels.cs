@@ -13,10 +13,26 @@ internal static class SkiaPixels
 {
     public static SKImageInfo PremultipliedInfo(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
+    /// <summary>A bitmap over pinned memory of <paramref name="width"/> × <paramref name="height"/> pixels, which it draws into and never frees.</summary>
+    public static SKBitmap Wrap(IntPtr pixels, int width, int height)
+    {
+        var bitmap = new SKBitmap();
+        if (!bitmap.InstallPixels(PremultipliedInfo(width, height), pixels, width * 4))
+        {
+            bitmap.Dispose();
+            throw new InvalidOperationException($"Skia cannot draw into {width}×{height} pixels");
+        }
+        return bitmap;
+    }
+
     public static void ReadStraight(SKBitmap from, Color32[] into)
     {
-        Span<Color32> pixels = into;
-        PixelsOf(from, into.Length).CopyTo(pixels);
+        PixelsOf(from, into.Length).CopyTo(into);
+        Unpremultiply(into);
+    }
+
+    public static void Unpremultiply(Span<Color32> pixels)
+    {
         foreach (ref Color32 p in pixels)
         {
             if (p.A is not (0 or 255)) p = new Color32(Unpremultiply(p.R, p.A), Unpremultiply(p.G, p.A), Unpremultiply(p.B, p.A), p.A);
