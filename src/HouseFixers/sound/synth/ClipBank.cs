@@ -6,7 +6,7 @@ namespace HouseFixers.Sound.Synth;
 /// The game's clips, each rendered once. <see cref="Get"/> hands out a clip at once, whose
 /// samples are rendered when first needed; <see cref="StartRendering"/> works through the
 /// recipes in the background, taking them up in their order (short effects first, then tunes) on
-/// every core but one, so that neither start-up nor the first frames wait. A clip played before
+/// a few spare cores, so that neither start-up nor the first frames wait. A clip played before
 /// its turn is rendered on the spot, and one the background is on right now is waited for.
 /// </summary>
 public sealed class ClipBank
@@ -37,7 +37,9 @@ public sealed class ClipBank
 
     private void RenderAll()
     {
-        var cores = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) };
+        // A few threads are enough to have every tune ready long before it plays; more would only
+        // compete with the start-up for the cores.
+        var cores = new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount - 1, 1, 3) };
         Parallel.ForEach(Partitioner.Create(_inOrder, EnumerablePartitionerOptions.NoBuffering), cores, clip => _ = clip.SampleCount);
     }
 }
