@@ -10,31 +10,12 @@ namespace HouseFixers.Tests.Picture;
 /// brush once the paw has put it down, scrub the picture row by row until it is clean, hand the
 /// brush back, each done by the player's touches.
 /// </summary>
-internal sealed class PictureGame
+internal sealed class PictureGame(ulong seed = 1) : MiniGameFixture<GameManager_2_4_Picture>(EScenaType._2_Game4_Picture, seed)
 {
     // Rows of the bristles' tips across the painting, a little less than the brush's width apart,
     // and as many passes over the whole painting as a child has patience for.
     private const float RowStep = 0.8f;
     private const int Passes = 3;
-
-    public PictureGame(ulong seed = 1)
-    {
-        Game = new GameFixture(seed);
-        Player = new Player(Game);
-        Manager = Group.RequireBehaviour<GameManager_2_4_Picture>();
-    }
-
-    public GameFixture Game { get; }
-
-    public Player Player { get; }
-
-    public EngineDriver Driver => Game.Driver;
-
-    public World World => Game.World;
-
-    public SceneObject Group => Game.Group(EScenaType._2_Game4_Picture);
-
-    public GameManager_2_4_Picture Manager { get; }
 
     public PainterMask Dirt => Manager.m_Picture;
 

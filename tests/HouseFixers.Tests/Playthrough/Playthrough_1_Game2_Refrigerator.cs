@@ -32,13 +32,13 @@ public class Playthrough_1_Game2_Refrigerator
         int clutter = ClutterLeft;
         Child.TapButton(FridgeSlot.m_ButtonKey.RequireBehaviour<ButtonBase>());
 
-        Child.TapHint(_fridge.Fridge.m_HelpFinger1);
+        Child.TapHint(_fridge.Manager.m_HelpFinger1);
         _fridge.TakeDryer();
         _fridge.MeltAllAndHandBack();
         _fridge.TakeRag();
         _fridge.WipeAllAndHandBack();
         _fridge.PutAwayAll();
-        Child.TapHint(_fridge.Fridge.m_HelpFinger1);
+        Child.TapHint(_fridge.Manager.m_HelpFinger1);
         Child.WaitUntil(() => scenes.m_Bear.SceneObject.ActiveSelf, "the bear's celebration");
         Child.WaitUntil(() => scenes.m_ChooseLevel.ActiveSelf && !_fridge.Game.ControlBlocked, "the chooser again");
 

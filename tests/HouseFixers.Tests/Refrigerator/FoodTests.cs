@@ -21,7 +21,7 @@ public class FoodTests
         return _fridge.NextFood();
     }
 
-    private G12_Food_Help AnotherPlace(G12_Item_Food food) => Array.Find(_fridge.Fridge.food_Helpers, p => p.e_Food != food.e_Food)!;
+    private G12_Food_Help AnotherPlace(G12_Item_Food food) => Array.Find(_fridge.Manager.food_Helpers, p => p.e_Food != food.e_Food)!;
 
     private static bool At(Vector3 point, Vector3 where) => Vector3.Distance(point, where) < Near;
 
@@ -30,7 +30,7 @@ public class FoodTests
     {
         (G12_Item_Food food, G12_Food_Help place) = FirstFood();
 
-        Assert.All(_fridge.Fridge.food_Helpers, p => Assert.Equal(p == place, p.SceneObject.ActiveSelf));
+        Assert.All(_fridge.Manager.food_Helpers, p => Assert.Equal(p == place, p.SceneObject.ActiveSelf));
         Assert.Equal(food.e_Food, place.e_Food);
     }
 
@@ -57,7 +57,7 @@ public class FoodTests
         Child.WaitUntil(() => At(food.Transform.Position, putDown), "the food back where it was put down");
 
         Assert.Equal(G12_Item_Food.EState.NeedPlace, food.m_state);
-        Assert.Equal(Game_Manager_1_2.LastPuddle, _fridge.Fridge.m_JobCounter);
+        Assert.Equal(Game_Manager_1_2.LastPuddle, _fridge.Manager.m_JobCounter);
         Assert.True(place.SceneObject.ActiveSelf, "the food's own outline went");
         Assert.Equal(drop == Drop.OnAnotherFoodsShownPlace, other.SceneObject.ActiveSelf);
         Assert.Equal(returns + 1, _fridge.Game.Audio.CountStarts(GameSounds.EffectName(ESound.s_Item_Return_to_Resp)));
@@ -79,7 +79,7 @@ public class FoodTests
         Assert.True(food.SceneObject.ActiveInHierarchy, "the placed food vanished with its outline");
         Assert.Contains(food.SceneObject.RequireBehaviour<SpriteRenderer>(), VisibleSprites());
         Assert.False(food.m_col!.Enabled);
-        Assert.Equal(Game_Manager_1_2.LastPuddle + 1, _fridge.Fridge.m_JobCounter);
+        Assert.Equal(Game_Manager_1_2.LastPuddle + 1, _fridge.Manager.m_JobCounter);
         Assert.Equal(snaps + 1, _fridge.Game.Audio.CountStarts(GameSounds.EffectName(ESound.s_Magic_Place1)));
         Assert.True(_fridge.Played(RefrigeratorSounds.FoodSetDown));
     }
@@ -98,7 +98,7 @@ public class FoodTests
         }
 
         Assert.Equal(_fridge.Foods.Length, placed.Distinct().Count());
-        Assert.All(_fridge.Fridge.food_Helpers, p => Assert.False(p.SceneObject.ActiveSelf));
+        Assert.All(_fridge.Manager.food_Helpers, p => Assert.False(p.SceneObject.ActiveSelf));
     }
 
     [Fact]

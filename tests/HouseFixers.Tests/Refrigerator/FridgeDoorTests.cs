@@ -10,7 +10,7 @@ public class FridgeDoorTests
 
     private Player Child => _fridge.Player;
 
-    private Game_Manager_1_2 Fridge => _fridge.Fridge;
+    private Game_Manager_1_2 Fridge => _fridge.Manager;
 
     private bool Finished => Global.g_GamesComplite[Game_Manager_1_2.Room, Game_Manager_1_2.Slot];
 

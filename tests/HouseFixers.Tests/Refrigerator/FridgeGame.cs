@@ -8,38 +8,19 @@ namespace HouseFixers.Tests.Refrigerator;
 /// The whole game with the refrigerator, and the child's ways through it: open the fridge, melt
 /// an ice, wipe a puddle, put a food away, hand a tool back, each done by the player's touches.
 /// </summary>
-public sealed class FridgeGame
+public sealed class FridgeGame(ulong seed = 1) : MiniGameFixture<Game_Manager_1_2>(EScenaType._1_Game2_Refrigerator, seed)
 {
-    public FridgeGame(ulong seed = 1)
-    {
-        Game = new GameFixture(seed);
-        Player = new Player(Game);
-        Fridge = Group.RequireBehaviour<Game_Manager_1_2>();
-    }
-
-    public GameFixture Game { get; }
-
-    public Player Player { get; }
-
-    public EngineDriver Driver => Game.Driver;
-
-    public World World => Game.World;
-
-    public SceneObject Group => Game.Group(EScenaType._1_Game2_Refrigerator);
-
-    public Game_Manager_1_2 Fridge { get; }
-
-    public G_01_Lapa Paw => Fridge.m_lapa;
+    public G_01_Lapa Paw => Manager.m_lapa;
 
     public G12_Fen Dryer => Paw.m_items[0]._item.SceneObject.RequireBehaviour<G12_Fen>();
 
     public G12_Item_Rag Rag => Paw.m_items[1]._item.SceneObject.RequireBehaviour<G12_Item_Rag>();
 
-    public G12_Ice[] Ices => Array.ConvertAll(Fridge.ice_renders, r => r.SceneObject.RequireBehaviour<G12_Ice>());
+    public G12_Ice[] Ices => Array.ConvertAll(Manager.ice_renders, r => r.SceneObject.RequireBehaviour<G12_Ice>());
 
-    public G12_Item_WaterSpot[] Water => Array.ConvertAll(Fridge.ice_waterSpots, w => w.RequireBehaviour<G12_Item_WaterSpot>());
+    public G12_Item_WaterSpot[] Water => Array.ConvertAll(Manager.ice_waterSpots, w => w.RequireBehaviour<G12_Item_WaterSpot>());
 
-    public G12_Item_Food[] Foods => Array.ConvertAll(Fridge.m_foods, f => f.RequireBehaviour<G12_Item_Food>());
+    public G12_Item_Food[] Foods => Array.ConvertAll(Manager.m_foods, f => f.RequireBehaviour<G12_Item_Food>());
 
     public TouchItemControl Controller => Game.Manager.m_itemController;
 
@@ -50,14 +31,14 @@ public sealed class FridgeGame
     {
         Game.WaitForMenu();
         Game.Manager.SwitchScene(Game.Manager.m_MainMenu, Group);
-        Player.WaitUntil(() => Fridge.m_HelpFinger1.SceneObject.ActiveInHierarchy, "the finger on the shut fridge");
+        Player.WaitUntil(() => Manager.m_HelpFinger1.SceneObject.ActiveInHierarchy, "the finger on the shut fridge");
     }
 
     /// <summary>Enters and taps the finger: the fridge opens and the paw sets off with the dryer.</summary>
     public void Open()
     {
         Enter();
-        Player.TapHint(Fridge.m_HelpFinger1);
+        Player.TapHint(Manager.m_HelpFinger1);
     }
 
     /// <summary>Holds the dryer, once the paw has put it down.</summary>
@@ -114,7 +95,7 @@ public sealed class FridgeGame
         return (food, PlaceOf(food.e_Food));
     }
 
-    public G12_Food_Help PlaceOf(EHelpFood12 kind) => Array.Find(Fridge.food_Helpers, p => p.e_Food == kind)!;
+    public G12_Food_Help PlaceOf(EHelpFood12 kind) => Array.Find(Manager.food_Helpers, p => p.e_Food == kind)!;
 
     /// <summary>Takes the food and drops it with its middle on <paramref name="where"/>.</summary>
     public void DropFood(G12_Item_Food food, Vector2 where)

@@ -29,7 +29,7 @@ public class FridgeSceneTests
         Assert.IsType<G12_Item_Rag>(delivered[1]);
         Assert.Equal(foods.OrderBy(f => f.e_Food), delivered[2..].Cast<G12_Item_Food>().OrderBy(f => f.e_Food));
         Assert.Equal(10, foods.Select(f => f.e_Food).Distinct().Count());
-        Assert.All(foods, f => Assert.Single(_fridge.Fridge.food_Helpers, p => p.e_Food == f.e_Food));
+        Assert.All(foods, f => Assert.Single(_fridge.Manager.food_Helpers, p => p.e_Food == f.e_Food));
         Assert.Equal(Game_Manager_1_2.LastFood, Game_Manager_1_2.LastPuddle + foods.Length);
     }
 }

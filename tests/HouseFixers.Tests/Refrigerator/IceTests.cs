@@ -41,14 +41,14 @@ public class IceTests
         BlowAt(Beside);
         Child.Wait(1);
         Assert.Equal(1f - 20 * ice.f_ClearSpeed, Alpha(ice), Near);
-        Assert.Equal(0, _fridge.Fridge.m_JobCounter);
+        Assert.Equal(0, _fridge.Manager.m_JobCounter);
 
         BlowAt(Player.At(ice.SceneObject));
         _fridge.Driver.Step(20);
         Assert.True(ice.SceneObject.ActiveSelf, "gone after 41 frames of blowing");
         _fridge.Driver.Step();
         Assert.False(ice.SceneObject.ActiveSelf, "not gone after 42 frames of blowing");
-        Assert.Equal(1, _fridge.Fridge.m_JobCounter);
+        Assert.Equal(1, _fridge.Manager.m_JobCounter);
     }
 
     [Fact]
@@ -126,14 +126,14 @@ public class IceTests
         _fridge.Open();
         _fridge.TakeDryer();
         foreach (G12_Ice ice in _fridge.Ices) _fridge.Melt(ice);
-        Assert.Equal(Game_Manager_1_2.EState.IceOff, _fridge.Fridge.m_state);
+        Assert.Equal(Game_Manager_1_2.EState.IceOff, _fridge.Manager.m_state);
         Child.WaitForOpenHand(_fridge.Paw);
 
         Child.DropInHand(_fridge.Paw);
         Child.WaitForDelivery(_fridge.Rag);
 
         Assert.False(_fridge.Dryer.SceneObject.ActiveSelf);
-        Assert.Equal(Game_Manager_1_2.EState.Waterspots, _fridge.Fridge.m_state);
-        Assert.Equal(Game_Manager_1_2.LastIce, _fridge.Fridge.m_JobCounter);
+        Assert.Equal(Game_Manager_1_2.EState.Waterspots, _fridge.Manager.m_state);
+        Assert.Equal(Game_Manager_1_2.LastIce, _fridge.Manager.m_JobCounter);
     }
 }

@@ -60,7 +60,7 @@ public class RagTests
         _fridge.Wipe(water);
         _fridge.Driver.Step();
 
-        Assert.Equal(Game_Manager_1_2.LastIce + 1, _fridge.Fridge.m_JobCounter);
+        Assert.Equal(Game_Manager_1_2.LastIce + 1, _fridge.Manager.m_JobCounter);
         Assert.Contains(new[] { _fridge.Game.Manager.m_Stars_PS_Item_Place1, _fridge.Game.Manager.m_Stars_PS_Item_Place2 }, s => s.ActiveSelf);
         Assert.True(Still, "the rag works on a puddle that is gone");
     }
@@ -70,7 +70,7 @@ public class RagTests
     {
         HoldRag();
         foreach (G12_Item_WaterSpot water in _fridge.Water) _fridge.Wipe(water);
-        Assert.Equal(Game_Manager_1_2.EState.Cleaned, _fridge.Fridge.m_state);
+        Assert.Equal(Game_Manager_1_2.EState.Cleaned, _fridge.Manager.m_state);
         Child.DragTo(Dry);
         Child.WaitForOpenHand(_fridge.Paw);
 
@@ -80,8 +80,8 @@ public class RagTests
         Assert.Equal(G12_Item_Rag.EState.Complited, Rag.m_state);
         _fridge.NextFood();
         Assert.False(Rag.SceneObject.ActiveSelf);
-        Assert.Equal(Game_Manager_1_2.EState.Food, _fridge.Fridge.m_state);
-        Assert.Equal(Game_Manager_1_2.LastPuddle, _fridge.Fridge.m_JobCounter);
+        Assert.Equal(Game_Manager_1_2.EState.Food, _fridge.Manager.m_state);
+        Assert.Equal(Game_Manager_1_2.LastPuddle, _fridge.Manager.m_JobCounter);
     }
 
     [Fact]
