@@ -39,7 +39,7 @@ public static class HouseScene
         manager.m_Back_Button.SceneObject.Add(new xCorrection { useAspectScale = true });
 
         BuildGroups(world, manager, audio);
-        ExtrasDialogs.Install(frame, audio, onQuit);
+        ExtrasDialogs.Install(manager.m_MainMenu, audio, onQuit);
         manager.f_CollectAllObjects();
         frame.SetActive(true);
         return manager;
