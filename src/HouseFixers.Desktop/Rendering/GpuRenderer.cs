@@ -61,7 +61,7 @@ public sealed class GpuRenderer : IRenderBackend, IDisposable
     }
 
     /// <summary>
-    /// Draws one small quad into the back buffer, which the first frame clears before anything is
+    /// Draws one small quad into the back buffer, which is cleared again before anything is
     /// shown. The first draw compiles the shader and the drawing code; done here, that happens
     /// while the window waits for the session instead of in its first frame.
     /// </summary>

@@ -26,6 +26,7 @@ public sealed class HouseFixersWindow : Game
     private GpuRenderer? _renderer;
     private bool _presentedFirstFrame;
     private bool _presentedFirstPicture;
+    private bool _warmedUp;
     private bool _finishing;
 
     /// <param name="building">The session, still being built while the window and its GPU start.</param>
@@ -70,7 +71,6 @@ public sealed class HouseFixersWindow : Game
     {
         _renderer = new GpuRenderer(GraphicsDevice);
         _timings.Mark("device");
-        _renderer.WarmUp();
     }
 
     protected override void Update(GameTime gameTime)
@@ -89,6 +89,9 @@ public sealed class HouseFixersWindow : Game
     {
         if (!Playing)
         {
+            // The first frame only clears; the next, still waiting, compiles the drawing code.
+            if (_presentedFirstFrame && !_warmedUp) _renderer!.WarmUp();
+            _warmedUp = _presentedFirstFrame;
             GraphicsDevice.Clear(Microsoft.Xna.Framework.Color.Black);
             return;
         }

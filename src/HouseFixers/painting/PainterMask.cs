@@ -23,10 +23,12 @@ public sealed class PainterMask : Behaviour, IDrawable, IPreparedAhead
     // The first contact after activation always stamps: nothing is that far from here.
     private static readonly Vector2 FarAway = new(888f, 888f);
 
-    /// <summary>Its axis-aligned bounds map world points onto the texture.</summary>
+    /// <summary>Its axis-aligned bounds map world points onto the texture; found at the first <see cref="Init"/>.</summary>
+    [NotFromBuilder]
     public Collider2D m_col = null!;
 
-    /// <summary>The surface; its sprite's texture fixes the grid and the pixels painted from the start.</summary>
+    /// <summary>The surface; its sprite's texture fixes the grid and the pixels painted from the start. Found at the first <see cref="Init"/>.</summary>
+    [NotFromBuilder]
     public SpriteRenderer m_spriteRender = null!;
 
     /// <summary>
