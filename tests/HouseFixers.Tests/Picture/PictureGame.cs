@@ -27,7 +27,7 @@ internal sealed class PictureGame(ulong seed = 1) : MiniGameFixture<GameManager_
     public bool OnChooser => Game.Manager.m_ChooseLevel.ActiveSelf && !Game.ControlBlocked;
 
     /// <summary>The child's ways through the picture, as the game itself plays them.</summary>
-    public PicturePlay Ways => new(Player, Manager);
+    public PicturePlay Ways => field ??= new(Player, Manager);
 
     public void TakeBrush() => Ways.TakeBrush();
 

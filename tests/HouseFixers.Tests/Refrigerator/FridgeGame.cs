@@ -10,7 +10,7 @@ namespace HouseFixers.Tests.Refrigerator;
 public sealed class FridgeGame(ulong seed = 1) : MiniGameFixture<Game_Manager_1_2>(EScenaType._1_Game2_Refrigerator, seed)
 {
     /// <summary>The child's ways through the refrigerator, as the game itself plays them.</summary>
-    public RefrigeratorPlay Ways => new(Player, Manager);
+    public RefrigeratorPlay Ways => field ??= new(Player, Manager);
 
     public G_01_Lapa Paw => Ways.Paw;
 
