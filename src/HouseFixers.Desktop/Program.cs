@@ -21,7 +21,7 @@ internal static class Program
     {
         if (!NativeDisplay.TryStart(out string? problem))
         {
-            Console.Error.WriteLine($"no display to open a window on: {problem}; is DISPLAY or WAYLAND_DISPLAY set?");
+            Console.Error.WriteLine(NativeDisplay.Explain(problem, Environment.GetEnvironmentVariable));
             return ExitCodes.Failed;
         }
         timings.Mark("display");

@@ -8,3 +8,4 @@ global using HouseFixers.Painting;
 global using HouseFixers.Services;
 global using HouseFixers.Sound;
 global using HouseFixers.Testing;
+global using HouseFixers.Tests.Fixtures;

@@ -7,6 +7,7 @@ namespace HouseFixers.Effects;
 /// </summary>
 public sealed class SinRotate : Behaviour
 {
+    [NotFromBuilder]
     public Transform transf = null!;
 
     /// <summary>Euler angles in degrees; only z turns in the 2D scene.</summary>

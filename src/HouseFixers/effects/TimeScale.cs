@@ -7,6 +7,7 @@ namespace HouseFixers.Effects;
 /// </summary>
 public sealed class TimeScale : Behaviour
 {
+    [NotFromBuilder]
     public Transform m_transf = null!;
     public Collider2D? m_collider;
     public float currentScale;

@@ -30,6 +30,7 @@ public sealed class GameSession
         Audio = GameAudio.Create();
         Manager = HouseScene.Build(World, Audio, () => QuitRequested = true);
         Manager.Start();
+        UnsetFields.Verify([Manager.SceneObject, .. Manager.ml_Scenas]);
     }
 
     public World World { get; }

@@ -1,11 +1,8 @@
-using HouseFixers.Games.Room1.Refrigerator;
-using HouseFixers.Games.Room2.Picture;
-
 namespace HouseFixers.Frame;
 
 /// <summary>
 /// Builds the one scene of the game: the frame's shared objects and all 27 scene groups, each
-/// screen by its own builder. Everything exists from the start; nothing is made or destroyed
+/// screen by its own builder, the mini-games' from their declarations (<see cref="MiniGames"/>). Everything exists from the start; nothing is made or destroyed
 /// while the game runs.
 /// </summary>
 public static class HouseScene
@@ -42,7 +39,7 @@ public static class HouseScene
         manager.m_Back_Button.SceneObject.Add(new xCorrection { useAspectScale = true });
 
         BuildGroups(world, manager, audio);
-        ExtrasDialogs.Install(frame, audio, onQuit);
+        ExtrasDialogs.Install(manager.m_MainMenu, audio, onQuit);
         manager.f_CollectAllObjects();
         frame.SetActive(true);
         return manager;
@@ -117,8 +114,7 @@ public static class HouseScene
         AssignGameFields(manager);
         MainMenuScene.Build(manager.m_MainMenu, audio);
         ChooserScene.Build(manager.m_ChooseLevel, audio);
-        RefrigeratorScene.Build(manager.m_Game_12!, audio);
-        PictureScene.Build(manager.m_Game_24!, audio);
+        foreach (MiniGame game in MiniGames.All) game.Build(manager.ml_Scenas[(int)game.Scene]!, audio);
         UnbuiltGame.FillEmptyGroups(manager);
     }
 

@@ -34,18 +34,30 @@ public sealed class MainMenu : Init_Obj
         Scene_Manager.insta.SwitchScene(SceneObject, Scene_Manager.insta.m_ChooseLevel);
     }
 
+    // A button tapped just after Play sends its message once the screen has begun to darken:
+    // no dialog opens then, or it would be left over the chooser.
     public void ExitGame()
     {
+        if (Leaving) return;
         BriskoExtra._get.AppTryQuit();
         Scene_Manager.insta.BlockControlCollider(false);
     }
 
-    public void SiteLink() => BriskoExtra._get.ShowSite();
-
-    public void ScoreLink() => BriskoExtra._get.ShowRate(value =>
+    public void SiteLink()
     {
-        if (value > 0) m_buttons[RateButton].SceneObject.SetActive(false);
-    });
+        if (!Leaving) BriskoExtra._get.ShowSite();
+    }
+
+    public void ScoreLink()
+    {
+        if (Leaving) return;
+        BriskoExtra._get.ShowRate(value =>
+        {
+            if (value > 0) m_buttons[RateButton].SceneObject.SetActive(false);
+        });
+    }
+
+    private static bool Leaving => Scene_Manager.insta.b_switching;
 
     protected override void OnActivated()
     {

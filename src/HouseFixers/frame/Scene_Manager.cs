@@ -36,6 +36,13 @@ public sealed class Scene_Manager : Behaviour
     public C_Fader mc_fader = null!;
     public bool b_first_init;
 
+    /// <summary>
+    /// From the start of a switch until its groups are swapped. The screen being left still runs
+    /// meanwhile (a slide ending, a button's message arriving late), and nothing it does may free
+    /// taps or start anything: the screen chosen first is the one that opens.
+    /// </summary>
+    public bool b_switching;
+
     /// <summary>Runs once when the game starts, before any group is shown.</summary>
     public void Start()
     {
@@ -61,6 +68,7 @@ public sealed class Scene_Manager : Behaviour
     public void SwitchScene(SceneObject _old, SceneObject _new)
     {
         BlockControlCollider(true);
+        b_switching = true;
         m_old_Scene = GetObject(_old.RequireBehaviour<ScenaType>().Get(), true, false);
         m_new_Scene = GetObject(_new.RequireBehaviour<ScenaType>().Get(), false, true);
         m_fader.AddCBFunc(this, nameof(SwitchMiddle));
@@ -77,6 +85,7 @@ public sealed class Scene_Manager : Behaviour
         m_old_Scene?.SetActive(false);
         MiddleScene();
         if (b_first_init) FadeScript.ShowInterstitial();
+        b_switching = false;
         m_new_Scene?.SetActive(true);
         m_fader.AddCBFunc(this, nameof(NewEnableControl));
         StartFade(0f);
@@ -108,8 +117,10 @@ public sealed class Scene_Manager : Behaviour
     public void StartFade(float alpha) =>
         m_fader.StartFade(alpha, m_old_Scene == null || m_new_Scene == null ? fadeStartEnd : fadeMiddle);
 
+    /// <summary>Blocks or frees button taps; while a switch darkens the screen, nothing frees them.</summary>
     public void BlockControlCollider(bool value)
     {
+        if (!value && b_switching) return;
         if (m_fader.m_collider != null) m_fader.m_collider.Enabled = value;
     }
 

@@ -136,10 +136,15 @@ public abstract class G_Following_Item : GameObj_Base
     /// <summary>The place under the item's own position: a collider tagged "Hole" on the mask.</summary>
     protected Collider2D? PlaceUnder(int placeMask)
     {
-        Vector3 p = Transform.Position;
-        Collider2D? hit = World.Physics.Probe(new Vector2(p.X, p.Y), placeMask);
+        Collider2D? hit = ProbeOwnPosition(placeMask);
         return hit != null && hit.SceneObject.CompareTag(PlaceTag) ? hit : null;
     }
+
+    /// <summary>Whether this item belongs on the place found under it; a piece with a place of its own says no to the others.</summary>
+    protected virtual bool FitsPlace(Collider2D place) => true;
+
+    /// <summary>The item settles on a place it fits; by default the standard snap.</summary>
+    protected virtual void Settle(Collider2D place, float zOffset) => SnapToPlace(place.Transform, zOffset);
 
     /// <summary>
     /// Standard snap: the item sits on the place, <paramref name="zOffset"/> nearer the camera
@@ -155,17 +160,29 @@ public abstract class G_Following_Item : GameObj_Base
         Manager?.JobComplite();
     }
 
-    /// <summary>Standard drop: onto a place under the item, or back to the rest point. True when placed.</summary>
-    protected bool PlaceOrReturn(int placeMask, float zOffset)
+    /// <summary>
+    /// Standard drop: onto a place under the item that it fits, or back to the rest point. With
+    /// <paramref name="restsOnOther"/>, an item dropped on something of the mask that is not a
+    /// place stays where it lies, to be taken again. True when placed.
+    /// </summary>
+    protected bool PlaceOrReturn(int placeMask, float zOffset, bool restsOnOther = false)
     {
-        Collider2D? place = PlaceUnder(placeMask);
-        if (place == null)
+        Collider2D? hit = ProbeOwnPosition(placeMask);
+        bool isPlace = hit != null && hit.SceneObject.CompareTag(PlaceTag);
+        if (hit != null && !isPlace && restsOnOther) return false;
+        if (isPlace && FitsPlace(hit!))
         {
-            StartReturnGlide(f_follow_ToResp_speed);
-            return false;
+            Settle(hit!, zOffset);
+            return true;
         }
-        SnapToPlace(place.Transform, zOffset);
-        return true;
+        if (SceneObject.ActiveInHierarchy) StartReturnGlide(f_follow_ToResp_speed);
+        return false;
+    }
+
+    private Collider2D? ProbeOwnPosition(int mask)
+    {
+        Vector3 p = Transform.Position;
+        return World.Physics.Probe(new Vector2(p.X, p.Y), mask);
     }
 
     /// <summary>The return glide at a speed in seconds per world unit; it replaces one under way.</summary>
@@ -214,8 +231,9 @@ public abstract class G_Following_Item : GameObj_Base
     protected void HandBackToPaw(Collider2D hand, float seconds = HandBackTime)
     {
         LeaveForPaw(hand);
-        StopSequence(_returnGlide);
+        // Let go first: a tool whose letting go sets off home must not keep gliding there.
         Controller.ItemFree2();
+        StopSequence(_returnGlide);
         StartSequence(IFollowToHand(hand.Transform, seconds));
     }
 

@@ -21,11 +21,18 @@ public sealed class WorkPointProbe<T>(Transform point, int layerMask) where T : 
     /// <summary>The collider found by the last probe, target or not.</summary>
     public Collider2D? Hit { get; private set; }
 
+    /// <summary>The target under the point at the last probe, if any: what a tool that works only while over its target works on.</summary>
+    public T? Found { get; private set; }
+
+    /// <summary>Whether the last probe found a target collider ("Hole"), of this kind or not.</summary>
+    public bool HitTarget => Hit != null && Hit.SceneObject.CompareTag(G_Following_Item.PlaceTag);
+
     public WorkChange Probe()
     {
         Vector3 p = Point.Position;
         Hit = Point.SceneObject.World.Physics.Probe(new Vector2(p.X, p.Y), LayerMask);
-        T? found = Hit != null && Hit.SceneObject.CompareTag(G_Following_Item.PlaceTag) ? Hit.SceneObject.GetBehaviour<T>() : null;
+        T? found = HitTarget ? Hit!.SceneObject.GetBehaviour<T>() : null;
+        Found = found;
         Left = null;
         if (found != null && found != Target)
         {
@@ -48,5 +55,6 @@ public sealed class WorkPointProbe<T>(Transform point, int layerMask) where T : 
         Target = null;
         Left = null;
         Hit = null;
+        Found = null;
     }
 }

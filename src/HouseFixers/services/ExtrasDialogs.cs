@@ -4,7 +4,7 @@ namespace HouseFixers.Services;
 /// The desktop's extras: small picture dialogs inside the game instead of a store page or a
 /// system prompt. Quitting asks with a big tick and a big cross; rating shows five stars; the
 /// site link shows an "about" card with the waving bear. A dim cover behind each dialog catches
-/// every tap meant for the menu beneath.
+/// every tap meant for the menu beneath. The dialogs belong to the menu's screen and close with it.
 /// </summary>
 public sealed class ExtrasDialogs : Behaviour, IBriskoExtra
 {
@@ -46,10 +46,10 @@ public sealed class ExtrasDialogs : Behaviour, IBriskoExtra
         Show(_about);
     }
 
-    /// <summary>Builds the dialogs under the frame and makes them the game's extras service.</summary>
-    public static ExtrasDialogs Install(SceneObject frame, GameAudio audio, Action? onQuit = null)
+    /// <summary>Builds the dialogs on the screen that opens them and makes them the game's extras service.</summary>
+    public static ExtrasDialogs Install(SceneObject screen, GameAudio audio, Action? onQuit = null)
     {
-        SceneObject root = frame.Child("Dialogs", 0f, 0f, -7f);
+        SceneObject root = screen.Child("Dialogs", 0f, 0f, -7f);
         ExtrasDialogs dialogs = root.Add(new ExtrasDialogs { _onQuit = onQuit });
         dialogs.Build(root, audio);
         BriskoExtra._get = dialogs;
@@ -81,6 +81,9 @@ public sealed class ExtrasDialogs : Behaviour, IBriskoExtra
         _onRated?.Invoke(_rating);
         _onRated = null;
     }
+
+    // Leaving the screen shuts any dialog still open, so none is ever left over another screen.
+    protected override void OnDeactivated() => HideAll();
 
     private void ShowRating()
     {

@@ -1,12 +1,10 @@
-using HouseFixers.Games.Room1.Refrigerator;
-using HouseFixers.Games.Room2.Picture;
 using HouseFixers.Sound.Synth;
 
 namespace HouseFixers.Sound;
 
 /// <summary>
-/// Every clip of the game, synthesised once: the button click, one effect per identifier and
-/// the music table. Rendering starts in the background at once; a clip asked for before its
+/// Every clip of the game, synthesised once: the button click, one effect per identifier, the
+/// music table and each mini-game's own clips. Rendering starts in the background at once; a clip asked for before its
 /// turn is rendered on the spot.
 /// </summary>
 public sealed class GameAudio
@@ -35,7 +33,7 @@ public sealed class GameAudio
     // Clips never change once made, so every session of the process shares one set.
     private static readonly Lazy<GameAudio> Shared = new(() =>
     {
-        var bank = new ClipBank([.. GameSounds.Recipes, .. RefrigeratorSounds.Recipes, .. PictureSounds.Recipes]);
+        var bank = new ClipBank([.. GameSounds.Recipes, .. MiniGames.All.SelectMany(g => g.Sounds)]);
         bank.StartRendering();
         return new GameAudio(bank);
     });

@@ -1,5 +1,3 @@
-using HouseFixers.Tests.Fixtures;
-
 namespace HouseFixers.Tests.Frame;
 
 public class MainMenuTests
@@ -15,7 +13,7 @@ public class MainMenuTests
 
     private ButtonBase Button(string name) => Array.Find(_menu.m_buttons, b => b.SceneObject.Name == name)!;
 
-    private SceneObject Dialog(string path) => _game.Driver.Find("Frame/Dialogs/" + path);
+    private SceneObject Dialog(string path) => _game.Driver.Find("MainMenu/Dialogs/" + path);
 
     [Fact]
     public void Play_undoes_every_repair_and_fades_into_the_chooser_with_its_opening()
@@ -41,7 +39,7 @@ public class MainMenuTests
         _game.Driver.Run(1.0);
         Assert.True(Dialog("Quit").ActiveSelf);
 
-        _game.Tap(_game.Driver.Find("Frame/Dialogs/Quit/No"));
+        _game.Tap(_game.Driver.Find("MainMenu/Dialogs/Quit/No"));
         _game.Driver.Run(1.0);
 
         Assert.False(Dialog("Quit").ActiveSelf);
@@ -57,7 +55,7 @@ public class MainMenuTests
     {
         _game.Tap(Button("Exit"));
         _game.Driver.Run(1.0);
-        _game.Tap(_game.Driver.Find("Frame/Dialogs/Quit/Yes"));
+        _game.Tap(_game.Driver.Find("MainMenu/Dialogs/Quit/Yes"));
         _game.Driver.Run(1.0);
 
         Assert.True(_game.Session.QuitRequested);
@@ -81,7 +79,7 @@ public class MainMenuTests
     {
         _game.Tap(Button("Rate"));
         _game.Driver.Run(1.0);
-        _game.Tap(_game.Driver.Find("Frame/Dialogs/Rate/Star5"));
+        _game.Tap(_game.Driver.Find("MainMenu/Dialogs/Rate/Star5"));
         _game.Driver.Run(1.5);
 
         Assert.True(BriskoExtra._get.GetRateValue() > 0);

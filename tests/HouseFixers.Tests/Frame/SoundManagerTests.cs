@@ -1,5 +1,3 @@
-using HouseFixers.Tests.Fixtures;
-
 namespace HouseFixers.Tests.Frame;
 
 public class SoundManagerTests

@@ -1,6 +1,5 @@
 using HouseFixers.Engine;
 using HouseFixers.Input;
-using HouseFixers.Tests.Fixtures;
 
 namespace HouseFixers.Tests.Input;
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using HouseFixers.Engine;
 using HouseFixers.Input;
 using HouseFixers.Sound;
-using HouseFixers.Tests.Fixtures;
 
 namespace HouseFixers.Tests.Input;
 

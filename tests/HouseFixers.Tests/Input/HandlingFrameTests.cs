@@ -1,7 +1,6 @@
 using System.Numerics;
 using HouseFixers.Engine;
 using HouseFixers.Input;
-using HouseFixers.Tests.Fixtures;
 
 namespace HouseFixers.Tests.Input;
 

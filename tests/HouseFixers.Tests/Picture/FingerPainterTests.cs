@@ -1,6 +1,5 @@
 using HouseFixers.Games.Room2.Picture;
 using HouseFixers.Painting;
-using HouseFixers.Tests.Fixtures;
 using HouseFixers.Tests.Painting;
 
 namespace HouseFixers.Tests.Picture;

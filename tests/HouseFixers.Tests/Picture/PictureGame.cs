@@ -1,7 +1,5 @@
 using HouseFixers.Games.Room2.Picture;
 using HouseFixers.Painting;
-using HouseFixers.Tests.Fixtures;
-using HouseFixers.Tests.Playthrough;
 
 namespace HouseFixers.Tests.Picture;
 
@@ -32,20 +30,6 @@ internal sealed class PictureGame(ulong seed = 1) : MiniGameFixture<GameManager_
     public bool Scrubbing => ((SilentAudioBackend)World.Audio.Backend).IsLooping(Brush.m_audio.Clip!);
 
     public bool OnChooser => Game.Manager.m_ChooseLevel.ActiveSelf && !Game.ControlBlocked;
-
-    /// <summary>From the main menu straight into the picture, as the chooser's slot does, until play can begin.</summary>
-    public void Enter()
-    {
-        Game.WaitForMenu();
-        EnterFrom(Game.Manager.m_MainMenu);
-    }
-
-    /// <summary>Switches straight into the picture from a screen on view, until play can begin.</summary>
-    public void EnterFrom(SceneObject screen)
-    {
-        Game.Manager.SwitchScene(screen, Group);
-        Player.WaitForControl();
-    }
 
     /// <summary>Holds the brush, once the paw has put it down.</summary>
     public void TakeBrush()

@@ -1,5 +1,4 @@
 using HouseFixers.Games.Room2.Picture;
-using HouseFixers.Tests.Playthrough;
 
 namespace HouseFixers.Tests.Picture;
 

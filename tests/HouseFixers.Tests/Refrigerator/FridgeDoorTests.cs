@@ -1,5 +1,4 @@
 using HouseFixers.Games.Room1.Refrigerator;
-using HouseFixers.Tests.Playthrough;
 
 namespace HouseFixers.Tests.Refrigerator;
 
@@ -12,7 +11,7 @@ public class FridgeDoorTests
 
     private Game_Manager_1_2 Fridge => _fridge.Manager;
 
-    private bool Finished => Global.g_GamesComplite[Game_Manager_1_2.Room, Game_Manager_1_2.Slot];
+    private bool Finished => Global.g_GamesComplite[_fridge.Cell.Room, _fridge.Cell.Slot];
 
     private void AssertFreshlyShut()
     {

@@ -1,6 +1,4 @@
 using HouseFixers.Games.Room1.Refrigerator;
-using HouseFixers.Tests.Fixtures;
-using HouseFixers.Tests.Playthrough;
 
 namespace HouseFixers.Tests.Refrigerator;
 
@@ -27,10 +25,9 @@ public sealed class FridgeGame(ulong seed = 1) : MiniGameFixture<Game_Manager_1_
     public bool Played(string clip) => Game.Audio.CountStarts(clip) > 0;
 
     /// <summary>From the main menu straight into the refrigerator, as the chooser's slot does, until its finger shows.</summary>
-    public void Enter()
+    public override void Enter()
     {
-        Game.WaitForMenu();
-        Game.Manager.SwitchScene(Game.Manager.m_MainMenu, Group);
+        base.Enter();
         Player.WaitUntil(() => Manager.m_HelpFinger1.SceneObject.ActiveInHierarchy, "the finger on the shut fridge");
     }
 

@@ -1,5 +1,4 @@
 using HouseFixers.Games.Room1.Refrigerator;
-using HouseFixers.Tests.Playthrough;
 
 namespace HouseFixers.Tests.Refrigerator;
 

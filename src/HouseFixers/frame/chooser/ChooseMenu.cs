@@ -77,10 +77,11 @@ public sealed class ChooseMenu : TouchReceiver
         foreach (MiniGameManager floor in m_FloorManagers) floor.b_Cleared = false;
     }
 
-    // Swipes anywhere on the screen count, so the zone the base records is not looked at.
+    // Swipes anywhere on the screen count, so the zone the base records is not looked at. None
+    // counts once a mini-game has been chosen and the screen darkens for it.
     public override void OnGesture(CGesture gesture)
     {
-        if (b_FloorsComplited) return;
+        if (b_FloorsComplited || Scene_Manager.insta.b_switching) return;
         base.OnGesture(gesture);
         if (gesture.type != CGesture.EType.swipe || !m_slide) return;
         if (m_delayedSlide != null)

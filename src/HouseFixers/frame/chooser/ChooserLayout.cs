@@ -27,14 +27,7 @@ public static class ChooserLayout
     public static readonly Vector2 BearFeet = new(-7.2f, -4.55f);
 
     /// <summary>The mini-game each slot starts, per floor, in slot order (the columns of the progress grid).</summary>
-    public static readonly EScenaType[][] Games =
-    [
-        [EScenaType._0_Game1_Wall, EScenaType._0_Game2_Polki, EScenaType._0_Game3_Door, EScenaType._0_Game4_Lamp],
-        [EScenaType._1_Game1_Floor, EScenaType._1_Game2_Refrigerator, EScenaType._1_Game3_Cupboard, EScenaType._1_Game4_Moika],
-        [EScenaType._2_Game1_Locker, EScenaType._2_Game2_Bed_cutting, EScenaType._2_Game3_Chair, EScenaType._2_Game4_Picture],
-        [EScenaType._3_Game1_Ladder, EScenaType._3_Game2_Window, EScenaType._3_Game3_Fireplace, EScenaType._3_Game4_Divan],
-        [EScenaType._4_Game1_Root, EScenaType._4_Game2_Lamp, EScenaType._4_Game3_Cleaning, EScenaType._4_Game4_Clock, EScenaType._4_Game5_Pictures],
-    ];
+    public static readonly EScenaType[][] Games = RepairSlot.HousePlan();
 
     /// <summary>How a piece of clutter hangs: standing on its foot, from the ceiling, or in the screen's top-right corner.</summary>
     public enum Hang

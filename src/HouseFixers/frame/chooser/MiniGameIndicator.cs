@@ -7,6 +7,7 @@ public sealed class MiniGameIndicator : Behaviour
     public SceneObject? m_Fixed;
     public SceneObject m_ButtonKey = null!;
     public Transform m_StarsPoint = null!;
+    [NotFromBuilder]
     public MiniGameManager m_MasterManager = null!;
 
     /// <summary>

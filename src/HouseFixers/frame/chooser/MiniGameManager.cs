@@ -68,8 +68,9 @@ public sealed class MiniGameManager : Behaviour
         ChooseMenu.insta.FloorCleared();
     }
 
+    // Two slots tapped in one breath both send their message; the first one chosen opens.
     private static void StartGame(SceneObject? game)
     {
-        if (game != null) Scene_Manager.insta.SwitchScene(Scene_Manager.insta.m_ChooseLevel, game);
+        if (game != null && !Scene_Manager.insta.b_switching) Scene_Manager.insta.SwitchScene(Scene_Manager.insta.m_ChooseLevel, game);
     }
 }

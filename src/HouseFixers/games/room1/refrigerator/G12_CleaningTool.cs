@@ -24,6 +24,8 @@ public abstract class G12_CleaningTool<TSpot> : G_Following_Item where TSpot : G
     public TSpot? hitWaterSpot;
     public EState m_state;
 
+    private WorkPointProbe<TSpot>? _probe;
+
     public override void Init()
     {
         base.Init();
@@ -34,6 +36,7 @@ public abstract class G12_CleaningTool<TSpot> : G_Following_Item where TSpot : G
     {
         b_mayTaken = false;
         base.OnEnableInit();
+        Probe.Clear();
         hitInfo = null;
         hitWaterSpot = null;
         SetWorking(false);
@@ -78,16 +81,19 @@ public abstract class G12_CleaningTool<TSpot> : G_Following_Item where TSpot : G
     protected abstract void Work(TSpot? spot);
 
     /// <summary>Whether the last probe found anything tagged as a target, whatever it was.</summary>
-    protected bool HitTarget => hitInfo != null && hitInfo.SceneObject.CompareTag(PlaceTag);
+    protected bool HitTarget => Probe.HitTarget;
+
+    // The builder sets the working point and the layers it works on; the probe is made from them on first need.
+    private WorkPointProbe<TSpot> Probe => _probe ??= new WorkPointProbe<TSpot>(m_CleanPoint, m_PaintMask);
 
     protected bool InJobCount(int count) => Manager?.m_JobCounter == count;
 
     protected override void LateUpdate()
     {
         if (!m_enabled) return;
-        Vector3 p = m_CleanPoint.Position;
-        hitInfo = World.Physics.Probe(new Vector2(p.X, p.Y), m_PaintMask);
-        hitWaterSpot = HitTarget ? hitInfo!.SceneObject.GetBehaviour<TSpot>() : null;
+        Probe.Probe();
+        hitInfo = Probe.Hit;
+        hitWaterSpot = Probe.Found;
         Work(hitWaterSpot);
     }
 }

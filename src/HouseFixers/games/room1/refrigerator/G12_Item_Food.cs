@@ -50,16 +50,11 @@ public sealed class G12_Item_Food : G_Following_Item
         else VerifyPlace();
     }
 
-    /// <summary>What lies under the food where it was let go decides where it ends up.</summary>
-    public void VerifyPlace()
-    {
-        Vector3 p = Transform.Position;
-        hitInfo = World.Physics.Probe(new Vector2(p.X, p.Y), m_LineMask);
-        if (hitInfo != null && !hitInfo.SceneObject.CompareTag(PlaceTag)) return;
-        m_help = hitInfo?.SceneObject.GetBehaviour<G12_Food_Help>();
-        if (m_help != null && m_help.e_Food == e_Food) PlaceOnMyPlace();
-        else if (SceneObject.ActiveInHierarchy) StartReturnGlide(f_follow_ToResp_speed);
-    }
+    /// <summary>
+    /// What lies under the food where it was let go decides where it ends up: its own place, back
+    /// where the paw put it, or, on the fridge's shelf itself, right there.
+    /// </summary>
+    public void VerifyPlace() => PlaceOrReturn(m_LineMask, PlaceDepth, restsOnOther: true);
 
     /// <summary>
     /// The food settles on its place and the outline, its hint, goes. The food is not put under
@@ -74,4 +69,13 @@ public sealed class G12_Item_Food : G_Following_Item
         m_help = null;
         SnapToPlace(place, PlaceDepth);
     }
+
+    protected override bool FitsPlace(Collider2D place)
+    {
+        hitInfo = place;
+        m_help = place.SceneObject.GetBehaviour<G12_Food_Help>();
+        return m_help != null && m_help.e_Food == e_Food;
+    }
+
+    protected override void Settle(Collider2D place, float zOffset) => PlaceOnMyPlace();
 }

@@ -6,7 +6,7 @@ namespace HouseFixers.Games.Room1.Refrigerator;
 /// put back in their places. When all are in, the finger shows again, and a tap on it shuts the
 /// fridge and ends the repair.
 /// </summary>
-public sealed class Game_Manager_1_2 : Game_Manager
+public sealed class Game_Manager_1_2 : PawGameManager
 {
     public enum EState
     {
@@ -32,13 +32,8 @@ public sealed class Game_Manager_1_2 : Game_Manager
     public const int LastIce = 6;
     public const int LastPuddle = 17;
     public const int LastFood = 27;
-    public const int Room = 1;
-    public const int Slot = 1;
-
-    private const float HandDelay = 0.25f;
     private const float FingerDelay = 1f;
 
-    public G_01_Lapa m_lapa = null!;
     public SceneObject m_Refr_Off = null!;
     public SoundClip? a_Refr_Off;
     public SceneObject m_Refr_On = null!;
@@ -50,15 +45,11 @@ public sealed class Game_Manager_1_2 : Game_Manager
     public SceneObject[] m_foods = [];
     public EState m_state;
 
-    private readonly WaitSeconds _handDelay = new(HandDelay);
     private readonly WaitSeconds _fingerDelay = new(FingerDelay);
-
-    private static TouchItemControl Controller => Scene_Manager.insta.m_itemController;
 
     public override void OnEnableInit()
     {
         base.OnEnableInit();
-        if (!m_inited) Init();
         ShowFridge(open: false);
         m_HelpFinger1.SceneObject.SetActive(false);
         m_state = EState.IceOn;
@@ -92,18 +83,6 @@ public sealed class Game_Manager_1_2 : Game_Manager
         FinishGame();
     }
 
-    public override void FinishGame()
-    {
-        base.FinishGame();
-        Controller.SceneObject.SetActive(false);
-        Global.g_GamesComplite[Room, Slot] = true;
-    }
-
-    public override void StartTouch(Vector2 _pos)
-    {
-        if (!m_lapa.m_need_Item) m_lapa.VerifyHandOff();
-    }
-
     public override void Event1_OnScreen()
     {
         if (m_JobCounter is >= LastPuddle and < LastFood) FindNeedFoodHelp();
@@ -126,11 +105,11 @@ public sealed class Game_Manager_1_2 : Game_Manager
         {
             case LastIce:
                 m_state = EState.IceOff;
-                StartSequence(IDelayedHand());
+                CallPawBack();
                 break;
             case LastPuddle:
                 m_state = EState.Cleaned;
-                StartSequence(IDelayedHand());
+                CallPawBack();
                 break;
             case > LastPuddle and < LastFood:
                 m_lapa.NextItem();
@@ -140,8 +119,6 @@ public sealed class Game_Manager_1_2 : Game_Manager
                 break;
         }
     }
-
-    public override void Taken() => m_lapa.TakeItem(true);
 
     /// <summary>The paw has gone: with the dryer it brings the rag, with the rag the first food.</summary>
     public override void Event2_BeforeScreen()
@@ -160,13 +137,6 @@ public sealed class Game_Manager_1_2 : Game_Manager
                 FinishGame();
                 break;
         }
-    }
-
-    /// <summary>The paw comes back for the tool whose work is done.</summary>
-    public IEnumerator IDelayedHand()
-    {
-        yield return _handDelay;
-        m_lapa.GetHandOn(true);
     }
 
     /// <summary>The food is all in: hands off, and a moment later the finger asks for the door to be shut.</summary>

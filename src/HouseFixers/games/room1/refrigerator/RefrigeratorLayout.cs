@@ -21,14 +21,11 @@ public static class RefrigeratorLayout
     /// <summary>The dryer's nozzle tip, from the dryer's centre: where the air comes out.</summary>
     public static readonly Vector2 NozzleTip = new(-1.46f, 0f);
 
-    /// <summary>
-    /// Where the dryer's air melts the ice, a little ahead of the nozzle: the child blows at a
-    /// block from beside it and sees it melt, instead of covering it with the dryer.
-    /// </summary>
-    public static readonly Vector2 BlowPoint = NozzleTip + new Vector2(-0.65f, 0f);
+    /// <summary>Where the dryer's air melts the ice: in the nozzle's mouth, so that the nozzle held on a block melts it.</summary>
+    public static readonly Vector2 BlowPoint = NozzleTip + new Vector2(0.12f, 0f);
 
-    /// <summary>The part of the rag that rubs the shelf, from the rag's centre.</summary>
-    public static readonly Vector2 WipingPoint = new(0f, -0.5f);
+    /// <summary>The part of the rag that wipes, from the rag's centre: the middle of the cloth, where the child holds it down.</summary>
+    public static readonly Vector2 WipingPoint = Vector2.Zero;
 
     public readonly record struct Water(int Picture, float X, float Y, bool OnFloor = false);
 

@@ -19,6 +19,8 @@ public sealed class G24_Brush : G_Following_Item
     public PainterMask? hitPainter;
     public bool b_end;
 
+    private WorkPointProbe<PainterMask>? _probe;
+
     public override void Init()
     {
         base.Init();
@@ -29,6 +31,7 @@ public sealed class G24_Brush : G_Following_Item
     {
         base.OnEnableInit();
         hitColider = null;
+        Probe.Clear();
         SoundOff();
         b_mayTaken = true;
         b_end = false;
@@ -41,19 +44,10 @@ public sealed class G24_Brush : G_Following_Item
     /// <summary>Let go by itself, the brush is done: once home it may not be taken again.</summary>
     public override void ItemFree2() => LetGo(true);
 
-    /// <summary>
-    /// Into the paw's open hand: dropped as if the finger let go, so it sets off home, while the
-    /// flight into the hand, started after the glide home, has the last word on where it is.
-    /// </summary>
+    /// <summary>Into the paw's open hand: it leaves the finger and flies into the hand, which takes it.</summary>
     public override void OnTriggerEnter2DV(Collider2D other)
     {
-        if (!IsPawHand(other)) return;
-        m_enabled = false;
-        EnableCollider(false);
-        other.Enabled = false;
-        Controller.ItemFree();
-        Vector3 hand = other.Transform.Position;
-        StartSequence(IFollowToHand(new Vector3(hand.X, hand.Y, Transform.Position.Z) + m_Offset));
+        if (IsPawHand(other)) HandBackToPaw(other, HandBackFlight);
     }
 
     /// <summary>The picture is clean: the brush stops working, though the child may still be holding it.</summary>
@@ -61,17 +55,6 @@ public sealed class G24_Brush : G_Following_Item
     {
         m_enabled = false;
         SoundOff();
-    }
-
-    /// <summary>
-    /// The flight into the hand. Once the brush is in the hand the paw carries it: the glide home
-    /// that the drop started, and anything else the brush was about, goes no further.
-    /// </summary>
-    public IEnumerator IFollowToHand(Vector3 _targetPos)
-    {
-        yield return GlideTo(_targetPos, HandBackFlight);
-        StopAllSequences();
-        Manager?.Taken();
     }
 
     protected override void ArrivedAtRespPoint()
@@ -84,24 +67,28 @@ public sealed class G24_Brush : G_Following_Item
     protected override void Update()
     {
         if (!m_enabled) return;
-        Vector3 tip = tr_BrushPoint.Position;
-        var point = new Vector2(tip.X, tip.Y);
-        hitInfo = World.Physics.Probe(point, m_PaintMask);
-        if (hitInfo == null) return;
-        if (hitInfo != hitColider)
+        WorkChange change = Probe.Probe();
+        hitInfo = Probe.Hit;
+        hitPainter = Probe.Found;
+        if (hitPainter == null) return;
+        if (change == WorkChange.Entered)
         {
             hitColider = hitInfo;
-            hitPainter = hitInfo.SceneObject.GetBehaviour<PainterMask>();
-            m_audio.Play();
+            if (!m_audio.IsPlaying) m_audio.Play();
         }
-        hitPainter?.BrushHitWorldPosition(point);
+        Vector3 tip = tr_BrushPoint.Position;
+        hitPainter.BrushHitWorldPosition(new Vector2(tip.X, tip.Y));
     }
+
+    // The builder sets the bristles' tips and the layer of the dirt; the probe is made from them on first need.
+    private WorkPointProbe<PainterMask> Probe => _probe ??= new WorkPointProbe<PainterMask>(tr_BrushPoint, m_PaintMask);
 
     // Put down: silent, out of work and out of reach until it is home again.
     private void LetGo(bool end)
     {
         SoundOff();
         hitColider = null;
+        Probe.Clear();
         EnableItem(false);
         EnableCollider(false);
         b_end |= end;

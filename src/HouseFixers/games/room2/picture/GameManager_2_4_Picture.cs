@@ -6,11 +6,8 @@ namespace HouseFixers.Games.Room2.Picture;
 /// the dirt goes with a sparkle, the paw comes back for the brush, and the game is finished as
 /// soon as the paw has carried it away.
 /// </summary>
-public sealed class GameManager_2_4_Picture : Game_Manager
+public sealed class GameManager_2_4_Picture() : PawGameManager(HandDelay)
 {
-    public const int Room = 2;
-    public const int Slot = 3;
-
     /// <summary>Seconds from the start of play to the hint.</summary>
     public const float HelpDelay = 1f;
 
@@ -23,20 +20,17 @@ public sealed class GameManager_2_4_Picture : Game_Manager
         Complited = 1,
     }
 
-    public G_01_Lapa m_lapa = null!;
     public SceneObject m_HelpFinger1 = null!;
     public PainterMask m_Picture = null!;
     public G24_Brush m_Brush = null!;
     public EState m_state;
 
     private readonly WaitSeconds _helpDelay = new(HelpDelay);
-    private readonly WaitSeconds _handDelay = new(HandDelay);
 
     /// <summary>Every visit starts with the whole picture dirty again.</summary>
     public override void OnEnableInit()
     {
         base.OnEnableInit();
-        if (!m_inited) Init();
         m_HelpFinger1.SetActive(false);
         m_Picture.SceneObject.SetActive(true);
         m_Picture.Init();
@@ -45,15 +39,9 @@ public sealed class GameManager_2_4_Picture : Game_Manager
 
     public override void ActivateControl()
     {
-        Scene_Manager.insta.m_itemController.SceneObject.SetActive(true);
+        Controller.SceneObject.SetActive(true);
         m_lapa.NextItem();
         StartSequence(IStartHelp1());
-    }
-
-    /// <summary>The paw that brought the brush leaves once the child touches it.</summary>
-    public override void StartTouch(Vector2 _pos)
-    {
-        if (!m_lapa.m_need_Item) m_lapa.VerifyHandOff();
     }
 
     /// <summary>The dirt layer reports here when enough of it is brushed away; only its first report counts.</summary>
@@ -72,10 +60,8 @@ public sealed class GameManager_2_4_Picture : Game_Manager
         m_Brush.SomeWorkComplite();
         Scene_Manager.insta.ItemPlaced(m_Picture.Transform.Position);
         SoundManager.insta?.PlaySound(ESound.s_Magic_Place2);
-        StartSequence(IDelayedHand());
+        CallPawBack();
     }
-
-    public override void Taken() => m_lapa.TakeItem(true);
 
     /// <summary>The paw leaves twice: after bringing the brush, and after carrying it away, which ends the game.</summary>
     public override void Event2_BeforeScreen()
@@ -83,22 +69,9 @@ public sealed class GameManager_2_4_Picture : Game_Manager
         if (m_state == EState.Complited) FinishGame();
     }
 
-    public override void FinishGame()
-    {
-        base.FinishGame();
-        Scene_Manager.insta.m_itemController.SceneObject.SetActive(false);
-        Global.g_GamesComplite[Room, Slot] = true;
-    }
-
     public IEnumerator IStartHelp1()
     {
         yield return _helpDelay;
         m_HelpFinger1.SetActive(true);
-    }
-
-    public IEnumerator IDelayedHand()
-    {
-        yield return _handDelay;
-        m_lapa.GetHandOn(true);
     }
 }

@@ -70,7 +70,8 @@ public static class PictureScene
     private static PainterMask Dirt(SceneObject picture, ParticleSystem dust, GameManager_2_4_Picture game)
     {
         World world = picture.World;
-        SceneObject dirt = picture.Child("Dirt");
+        // Tagged as what a tool works on, so that the brush's probe finds it.
+        SceneObject dirt = picture.Child("Dirt").Tagged(G_Following_Item.PlaceTag);
         SpriteRenderer surface = dirt.Picture(DirtPicture, DirtOrder);
         dirt.Add(new BoxCollider2D { Size = surface.Sprite!.Size });
         return dirt.Add(new PainterMask

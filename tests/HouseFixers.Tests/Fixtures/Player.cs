@@ -1,6 +1,4 @@
-using HouseFixers.Tests.Fixtures;
-
-namespace HouseFixers.Tests.Playthrough;
+namespace HouseFixers.Tests.Fixtures;
 
 /// <summary>
 /// A child at the screen, with one finger and some patience. It acts only through touches and
@@ -27,6 +25,9 @@ public sealed class Player(GameFixture game)
     private const int AttemptsAtSwipe = 4;
     private const double SwipeSeconds = 0.25;
     private const double AfterSwipe = 1.2;
+
+    // A finger drawn down the middle of the screen brings the next floor up into view.
+    private static readonly Vector2 FloorUpFrom = new(0f, 1.5f), FloorUpTo = new(0f, -1.5f);
 
     public EngineDriver Driver => game.Driver;
 
@@ -100,6 +101,45 @@ public sealed class Player(GameFixture game)
             Wait(AfterSwipe);
         }
         if (!happened()) throw new TimeoutException($"{what} did not happen after {AttemptsAtSwipe} swipes");
+    }
+
+    /// <summary>Whether the chooser shows <paramref name="floor"/> at rest and takes swipes and taps.</summary>
+    public bool OnFloor(int floor)
+    {
+        ChooseMenu chooser = ChooseMenu.insta;
+        return game.Manager.m_ChooseLevel.ActiveSelf && !game.ControlBlocked && chooser.m_slide && chooser.m_delayedSlide == null && chooser.lastFloor == floor;
+    }
+
+    /// <summary>
+    /// From the main menu to a repair, as a child gets there: Play, the chooser's opening, one
+    /// swipe a floor up to the repair's floor, and a tap on its slot's button; returns once the
+    /// repair's screen is clear of the fade.
+    /// </summary>
+    public void OpenSlot(int room, int slot)
+    {
+        GoToFloor(room);
+        TapSlot(room, slot);
+    }
+
+    /// <summary>From the main menu, Play and a swipe a floor until <paramref name="room"/> is on view at rest.</summary>
+    public void GoToFloor(int room)
+    {
+        TapButton(MainMenu.insta!.m_buttons[0]);
+        WaitUntil(() => OnFloor(0), "the ground floor after the chooser's opening");
+        for (int floor = 1; floor <= room; floor++)
+        {
+            int next = floor;
+            SwipeUntil(FloorUpFrom, FloorUpTo, () => OnFloor(next), $"floor {next} coming into view");
+        }
+    }
+
+    /// <summary>Taps the slot's button on the floor on view and waits until its repair is clear of the fade.</summary>
+    public void TapSlot(int room, int slot)
+    {
+        SceneObject button = ChooseMenu.insta.m_FloorManagers[room].m_Indicators[slot].m_ButtonKey;
+        TapButton(button.RequireBehaviour<ButtonBase>());
+        SceneObject group = game.Manager.ml_Scenas[(int)ChooserLayout.Games[room][slot]]!;
+        WaitUntil(() => group.ActiveSelf && !game.ControlBlocked, $"the repair of slot {slot} on floor {room}");
     }
 
     /// <summary>Puts the finger down on the item and checks that the finger holds it.</summary>
