@@ -12,6 +12,7 @@ public abstract class PathBrushTool : BrushTool
     public const float HandFlight = 0.15f;
 
     /// <summary>The working sound, on while the tool is on a surface.</summary>
+    [NotFromBuilder]
     public AudioSource m_audio = null!;
 
     /// <summary>The path being travelled.</summary>

@@ -13,6 +13,7 @@ public sealed class G2_Arrows : TouchReceiver
     // Nothing the finger touches is ever this far out: the first report after a reset only aims.
     private static readonly Vector2 NoGesture = new(111f, 111f);
 
+    [NotFromBuilder]
     public OrthographicCamera m_Camera = null!;
 
     /// <summary>The tool that does the work; it hears every counted report and the completion.</summary>

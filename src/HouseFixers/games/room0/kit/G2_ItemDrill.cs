@@ -15,6 +15,7 @@ public sealed class G2_ItemDrill : G_Following_Item
     public const float HandFlight = 0.2f;
 
     /// <summary>The drill's looping whirr, sounding only while it drills.</summary>
+    [NotFromBuilder]
     public AudioSource m_audio = null!;
 
     /// <summary>The drill's work animation, if its work look has one.</summary>

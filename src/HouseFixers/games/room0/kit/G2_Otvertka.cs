@@ -27,6 +27,7 @@ public sealed class G2_Otvertka : G_Following_Item
     public const float HandFlight = 0.2f;
 
     /// <summary>The turning sound, on while the screw turns.</summary>
+    [NotFromBuilder]
     public AudioSource m_audio = null!;
 
     /// <summary>The screwdriver as a tool, lying or held.</summary>

@@ -36,6 +36,7 @@ public sealed class G2_Shurup : G_Following_Item
     /// <summary>The head of the screw standing in a hole; its frame animation turns it.</summary>
     public SceneObject m_Inserted = null!;
     public SpriteObjAnimation? m_anim;
+    [NotFromBuilder]
     public Transform m_Inserterd_tr = null!;
 
     /// <summary>The size of the head until it is turned home.</summary>
