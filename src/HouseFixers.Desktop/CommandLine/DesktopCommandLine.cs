@@ -18,7 +18,7 @@ public sealed class DesktopCommandLine
     private readonly Option<bool> _mute = new("--mute") { Description = "Play no sound" };
     private readonly Option<ulong?> _seed = new("--seed") { Description = "Random seed, for a repeatable run", HelpName = "N", CustomParser = r => ParseNumber<ulong>(r, "a whole number from 0 up") };
     private readonly Option<double?> _exitAfter = new("--exit-after") { Description = "Quit after this many seconds", HelpName = "SECONDS", CustomParser = r => ParseSeconds(r, allowZero: false) };
-    private readonly Option<bool> _logTiming = new("--log-timing") { Description = "Print start-up timings on standard output" };
+    private readonly Option<bool> _logTiming = new("--log-timing") { Description = "Print start-up timings, each second's longest frame and, at exit, the longest frame, the frames over 25 ms and the peak memory" };
     private readonly Option<string[]> _screenshot = new("--screenshot")
     {
         Description = "Without a window: show the named screen and write a PNG (a wrong name lists them all)",
