@@ -35,14 +35,16 @@ public sealed class DesktopCommandLine
         CustomParser = ParseRepairs,
     };
     private readonly Option<bool> _checkFrames = new("--check-frames") { Hidden = true };
+    private readonly Option<bool> _soundCheck = new("--sound-check") { Hidden = true };
     private readonly Option<string?> _compareRenderers = new("--compare-renderers") { Hidden = true, HelpName = "FILE.png" };
+    private readonly Option<string?> _writeIcons = new("--write-icons") { Hidden = true, HelpName = "FOLDER" };
     private readonly RootCommand _root;
 
     public DesktopCommandLine()
     {
         _root = new RootCommand("House Fixers")
         {
-            _fullscreen, _size, _mute, _seed, _exitAfter, _logTiming, _screenshot, _after, _autoplay, _checkFrames, _compareRenderers,
+            _fullscreen, _size, _mute, _seed, _exitAfter, _logTiming, _screenshot, _after, _autoplay, _checkFrames, _soundCheck, _compareRenderers, _writeIcons,
         };
         _root.Validators.Add(RejectMismatchedOptions);
     }
@@ -76,12 +78,15 @@ public sealed class DesktopCommandLine
             : null,
         Autoplay = result.GetResult(_autoplay) != null ? new AutoplayRequest(result.GetValue(_autoplay)) : null,
         CheckFrames = result.GetValue(_checkFrames),
+        SoundCheck = result.GetValue(_soundCheck),
         CompareRenderersPath = result.GetValue(_compareRenderers),
+        WriteIconsTo = result.GetValue(_writeIcons),
     };
 
     private void RejectMismatchedOptions(CommandResult command)
     {
         if (command.GetResult(_checkFrames) != null && command.GetResult(_exitAfter) == null) command.AddError("--check-frames goes with --exit-after");
+        if (command.GetResult(_soundCheck) != null && command.GetResult(_mute) != null) command.AddError("--sound-check cannot listen to a muted game");
         OptionResult? screenshot = command.GetResult(_screenshot);
         if (screenshot == null)
         {
@@ -92,7 +97,7 @@ public sealed class DesktopCommandLine
             command.AddError($"no screen is called '{screen}'; screens: {string.Join(", ", GameSession.ScreenNames)}");
         if (screenshot.Tokens is [_, { Value: string path }] && string.IsNullOrWhiteSpace(path))
             command.AddError($"--screenshot wants the name of a PNG file to write after the screen's name, not '{path}'");
-        foreach (Option windowOnly in (ReadOnlySpan<Option>)[_fullscreen, _exitAfter, _autoplay, _checkFrames, _compareRenderers])
+        foreach (Option windowOnly in (ReadOnlySpan<Option>)[_fullscreen, _exitAfter, _autoplay, _checkFrames, _soundCheck, _compareRenderers])
         {
             if (command.GetResult(windowOnly) != null) command.AddError($"{windowOnly.Name} needs a window, and --screenshot runs without one");
         }
