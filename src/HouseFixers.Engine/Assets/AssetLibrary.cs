@@ -46,8 +46,19 @@ public sealed class AssetLibrary
         _textures[texture.Name] = texture;
     }
 
-    /// <summary>The window's drawing backend, told when a picture is released; none when headless.</summary>
-    public IRenderBackend? Backend { get; set; }
+    /// <summary>
+    /// The window's drawing backend, told when a picture is released; none when headless. A backend
+    /// that arrives after the first screen was prepared is handed that screen's pictures to make.
+    /// </summary>
+    public IRenderBackend? Backend
+    {
+        get;
+        set
+        {
+            field = value;
+            value?.PrepareAhead(_wanted);
+        }
+    }
 
     /// <summary>Releases unused pictures here and in <see cref="Backend"/>.</summary>
     public void ReleaseUnused(World world) => ReleaseUnused(world, Backend);
@@ -71,16 +82,16 @@ public sealed class AssetLibrary
     }
 
     /// <summary>
-    /// Gets the screen under <paramref name="screen"/> ready while the one before it is still on
-    /// view: every picture that any drawable in it may show, switched on or not, is handed to the
-    /// backend to make ahead and kept from <see cref="ReleaseUnused"/>, and each
-    /// <see cref="IPreparedAhead"/> behaviour in it starts its own work. The pictures of the screen
-    /// prepared before are no longer held.
+    /// Gets the screen made of <paramref name="parts"/> (a scene group, the objects shared by all
+    /// screens) ready while the one before it is still on view: every picture that any drawable in
+    /// them may show, switched on or not, is handed to the backend to make ahead and kept from
+    /// <see cref="ReleaseUnused"/>, and each <see cref="IPreparedAhead"/> behaviour in them starts
+    /// its own work. The pictures of the screen prepared before are no longer held.
     /// </summary>
-    public void PrepareAhead(SceneObject screen)
+    public void PrepareAhead(params ReadOnlySpan<SceneObject> parts)
     {
         _wanted.Clear();
-        PrepareUnder(screen);
+        foreach (SceneObject part in parts) PrepareUnder(part);
         Backend?.PrepareAhead(_wanted);
     }
 
