@@ -14,6 +14,7 @@ public sealed class AssetLibrary
     private readonly Dictionary<(string Name, Vector2 Pivot), Sprite> _sprites = [];
     private readonly HashSet<Texture> _inUse = [];
     private readonly HashSet<Texture> _wanted = [];
+    private readonly HashSet<Texture> _also = [];
 
     public void AddCatalog(IPictureCatalog catalog) => _catalogs.Add(catalog);
 
@@ -91,18 +92,34 @@ public sealed class AssetLibrary
     public void PrepareAhead(params ReadOnlySpan<SceneObject> parts)
     {
         _wanted.Clear();
-        foreach (SceneObject part in parts) PrepareUnder(part);
+        foreach (SceneObject part in parts) PrepareUnder(part, _wanted);
         Backend?.PrepareAhead(_wanted);
     }
 
-    private void PrepareUnder(SceneObject obj)
+    /// <summary>
+    /// Prepares one more part of the screen prepared last, as <see cref="PrepareAhead"/> does, and
+    /// holds its pictures with the rest: a part marked <see cref="PreparedApart"/>, about to be shown.
+    /// </summary>
+    public void PrepareAlso(SceneObject part)
+    {
+        PrepareUnder(part, _also);
+        _wanted.UnionWith(_also);
+        Backend?.PrepareAhead(_also);
+        _also.Clear();
+    }
+
+    // Parts marked to be prepared apart are left to their owner, unless asked for by name.
+    private static void PrepareUnder(SceneObject obj, HashSet<Texture> into)
     {
         foreach (Behaviour behaviour in obj.Behaviours)
         {
-            if (behaviour is ITextureUser user) user.CollectTextures(_wanted);
+            if (behaviour is ITextureUser user) user.CollectTextures(into);
             if (behaviour is IPreparedAhead prepared) prepared.StartPreparing();
         }
-        foreach (Transform child in obj.Transform.Children) PrepareUnder(child.SceneObject);
+        foreach (Transform child in obj.Transform.Children)
+        {
+            if (child.SceneObject.GetBehaviour<PreparedApart>() == null) PrepareUnder(child.SceneObject, into);
+        }
     }
 
     /// <summary>Adds every texture that a live drawable of <paramref name="world"/> shows.</summary>
