@@ -5,26 +5,10 @@ namespace HouseFixers.Games.Room0.Door;
 /// strikes again and again, one blow each time its swing comes down; let go, it glides back to
 /// where the paw put it, where the paw's open hand waits for it once the door is gone.
 /// </summary>
-public sealed class G3_Hammer : G_Following_Item
+public sealed class G3_Hammer : StrikingHammer<G3_DoorPieces>
 {
-    /// <summary>Seconds per world unit of the glide back.</summary>
-    public const float ReturnSpeed = 0.25f;
-
-    [NotFromBuilder]
-    public SpriteObjAnimation m_anim = null!;
-    public SpriteObjAnimation m_anim_PS_kick = null!;
-    [NotFromBuilder]
-    public SceneObject PS_kick_Obj = null!;
-    public SceneObject spr_Icon = null!;
-    public SceneObject spr_Work = null!;
-    public Transform m_KickPoint = null!;
-    public int m_PaintMask;
-    public Collider2D? hitInfo;
     public Collider2D? hitColider;
     public G3_DoorPieces? hitDoor;
-
-    private WorkPointProbe<G3_DoorPieces>? _probe;
-    private bool _strikeKnown;
 
     public G3_Hammer()
     {
@@ -33,24 +17,10 @@ public sealed class G3_Hammer : G_Following_Item
         f_follow_ToResp_speed = 0.35f;
     }
 
-    public override void Init()
-    {
-        base.Init();
-        if (_strikeKnown) return;
-        _strikeKnown = true;
-        m_anim = spr_Work.RequireBehaviour<SpriteObjAnimation>();
-        PS_kick_Obj = m_anim_PS_kick.SceneObject;
-        m_anim.AddCBFunc(this, nameof(KickWall));
-    }
-
     public override void OnEnableInit()
     {
         base.OnEnableInit();
-        m_enabled = false;
-        Forget();
         b_mayTaken = true;
-        ShowWorkLook(spr_Icon, spr_Work, work: false);
-        PS_kick_Obj.SetActive(false);
     }
 
     public override void ItemCarriedOn() => HandOverFromPaw();
@@ -58,25 +28,19 @@ public sealed class G3_Hammer : G_Following_Item
     public override void EnableItem(bool value)
     {
         base.EnableItem(value);
-        ShowWorkLook(spr_Icon, spr_Work, work: false);
-        if (!value)
-        {
-            PS_kick_Obj.SetActive(false);
-            Forget();
-        }
+        Kicking(false);
+        if (value) return;
+        PS_kick_Obj.SetActive(false);
+        Forget();
     }
 
-    /// <summary>The swinging hammer while its head is on a piece, the hammer at rest otherwise.</summary>
-    public void Kicking(bool v) => ShowWorkLook(spr_Icon, spr_Work, v);
-
-    /// <summary>The swing has come down: a blow on the piece under the head, if there is one.</summary>
-    public void KickWall()
+    /// <summary>A blow on the piece under the head, if there is one.</summary>
+    public override void KickWall()
     {
         if (hitDoor == null) return;
         SoundManager.insta?.PlaySound(a_Work_Sound);
         hitDoor.Kicking();
-        PS_kick_Obj.SetActive(false);
-        PS_kick_Obj.SetActive(true);
+        ShowBlow();
     }
 
     public override void ItemFree()
@@ -92,38 +56,15 @@ public sealed class G3_Hammer : G_Following_Item
         if (IsPawHand(other)) HandBackByDrop(other);
     }
 
+    protected override void Remember(G3_DoorPieces? target)
+    {
+        hitDoor = target;
+        hitColider = target == null ? null : hitInfo;
+    }
+
     // Handed back, it glides on into the hand's place and stays out of reach there.
     protected override void ArrivedAtRespPoint()
     {
         if (b_mayTaken) base.ArrivedAtRespPoint();
-    }
-
-    protected override void LateUpdate()
-    {
-        if (!m_enabled) return;
-        WorkChange change = Probe.Probe();
-        hitInfo = Probe.Hit;
-        if (change == WorkChange.Entered)
-        {
-            hitDoor = Probe.Target;
-            hitColider = Probe.Hit;
-            Kicking(true);
-        }
-        else if (change == WorkChange.Lost)
-        {
-            Kicking(false);
-            hitDoor = null;
-            hitColider = null;
-        }
-    }
-
-    private WorkPointProbe<G3_DoorPieces> Probe => _probe ??= new WorkPointProbe<G3_DoorPieces>(m_KickPoint, m_PaintMask);
-
-    private void Forget()
-    {
-        Probe.Clear();
-        hitInfo = null;
-        hitColider = null;
-        hitDoor = null;
     }
 }

@@ -5,28 +5,14 @@ namespace HouseFixers.Games.Room0.DoorMaking;
 /// the nail in a little with every blow, four blows a nail; let go, it glides back to its tray
 /// and tells the game it is home.
 /// </summary>
-public sealed class G31_Hammer : G_Following_Item
+public sealed class G31_Hammer : StrikingHammer<G31_Nail>
 {
-    /// <summary>Seconds per world unit of the glide home.</summary>
-    public const float ReturnSpeed = 0.25f;
-
     public bool b_help;
     public SceneObject[] m_Obj_For_Help1 = [];
     public C_FingerFigure? m_Finger1;
-    [NotFromBuilder]
-    public SpriteObjAnimation m_anim = null!;
-    public SpriteObjAnimation m_anim_PS_kick = null!;
-    [NotFromBuilder]
-    public SceneObject PS_kick_Obj = null!;
-    public SceneObject spr_Icon = null!;
-    public SceneObject spr_Work = null!;
-    public Transform m_KickPoint = null!;
-    public int m_PaintMask;
-    public Collider2D? hitInfo;
     public G31_Nail? hitNail;
 
     private readonly Transform[] _hintPath = new Transform[2];
-    private WorkPointProbe<G31_Nail>? _probe;
     private Vector3 _onTray;
     private bool _trayKnown;
 
@@ -35,9 +21,6 @@ public sealed class G31_Hammer : G_Following_Item
         base.Init();
         if (_trayKnown) return;
         _trayKnown = true;
-        m_anim = spr_Work.RequireBehaviour<SpriteObjAnimation>();
-        PS_kick_Obj = m_anim_PS_kick.SceneObject;
-        m_anim.AddCBFunc(this, nameof(KickWall));
         m_Finger1 = m_HelperFinger?.GetBehaviour<C_FingerFigure>();
         m_RespPoint = Transform.Position;
         _onTray = Transform.LocalPosition;
@@ -47,9 +30,6 @@ public sealed class G31_Hammer : G_Following_Item
     public override void OnEnableInit()
     {
         base.OnEnableInit();
-        Forget();
-        ShowWorkLook(spr_Icon, spr_Work, work: false);
-        PS_kick_Obj.SetActive(false);
         EnableCollider(true);
         if (_trayKnown)
         {
@@ -68,15 +48,14 @@ public sealed class G31_Hammer : G_Following_Item
         else PS_kick_Obj.SetActive(false);
     }
 
-    /// <summary>The swinging hammer while its head is on a nail, the hammer at rest otherwise.</summary>
-    public void Kicking(bool value)
+    public override void Kicking(bool value)
     {
         G31_PathHint.Hide(m_Finger1);
-        ShowWorkLook(spr_Icon, spr_Work, value);
+        base.Kicking(value);
     }
 
-    /// <summary>The swing has come down: a blow on the nail, which may be the one that drives it home.</summary>
-    public void KickWall()
+    /// <summary>A blow on the nail, which may be the one that drives it home; any other blow only knocks.</summary>
+    public override void KickWall()
     {
         if (hitNail != null && hitNail.NailKicked())
         {
@@ -87,8 +66,7 @@ public sealed class G31_Hammer : G_Following_Item
             return;
         }
         SoundManager.insta?.PlaySound(a_Work_Sound);
-        PS_kick_Obj.SetActive(false);
-        PS_kick_Obj.SetActive(true);
+        ShowBlow();
     }
 
     public override void ItemFree()
@@ -99,37 +77,12 @@ public sealed class G31_Hammer : G_Following_Item
         StartReturnGlide(ReturnSpeed);
     }
 
+    protected override void Remember(G31_Nail? target) => hitNail = target;
+
     protected override void ArrivedAtRespPoint()
     {
         base.ArrivedAtRespPoint();
         Transform.SetParent(m_parent, keepWorld: true);
         Manager?.ItemOnResp();
-    }
-
-    protected override void LateUpdate()
-    {
-        if (!m_enabled) return;
-        WorkChange change = Probe.Probe();
-        hitInfo = Probe.Hit;
-        if (change == WorkChange.Entered)
-        {
-            hitNail = Probe.Target;
-            Kicking(true);
-        }
-        else if (change == WorkChange.Lost)
-        {
-            PS_kick_Obj.SetActive(false);
-            Kicking(false);
-            hitNail = null;
-        }
-    }
-
-    private WorkPointProbe<G31_Nail> Probe => _probe ??= new WorkPointProbe<G31_Nail>(m_KickPoint, m_PaintMask);
-
-    private void Forget()
-    {
-        Probe.Clear();
-        hitInfo = null;
-        hitNail = null;
     }
 }
