@@ -138,15 +138,16 @@ public sealed class PolkiGame(ulong seed = 1) : MiniGameFixture<Game_Manager_0_2
         }
     }
 
-    /// <summary>Each thing the paw brings, to where its hint points on the shelves.</summary>
-    public void FillShelves()
+    /// <summary>Each thing the paw brings, to where its hint points on the shelves: all seven, or the next <paramref name="count"/>.</summary>
+    public void FillShelves(int count = 7)
     {
-        for (int i = 0; i < Things.Length; i++)
+        for (int i = 0; i < count; i++)
         {
             G2_InPlaceItem thing = Player.WaitForAnyDelivery([.. Things.Where(b => b.m_state == G2_InPlaceItem.EState.none)]);
             Take(thing);
+            int jobs = Jobs;
             Player.DragTo(Player.At(thing.m_HintEnd!));
-            Player.WaitUntil(() => thing.m_state == G2_InPlaceItem.EState.Complited, $"{thing.SceneObject.Name} on a shelf");
+            Player.WaitUntil(() => Jobs > jobs, $"{thing.SceneObject.Name} on a shelf");
             Player.Release();
         }
     }
