@@ -10,7 +10,7 @@ namespace HouseFixers.Games.Room1.Cupboard;
 /// </summary>
 public static class CupboardLayout
 {
-    public static readonly Vector2 Cupboard = new(-1.2f, -0.25f);
+    public static readonly Vector2 Body = new(-1.2f, -0.25f);
 
     /// <summary>The middles of the two compartments, and of the doors that cover them.</summary>
     public const float LeftX = -3.0f, RightX = 0.6f;

@@ -45,7 +45,7 @@ public static class CupboardScene
         World world = group.World;
         int shelves = world.Layers.GetMask(ShelfLayer), places = world.Layers.GetMask(PlaceLayer);
         group.PictureChild("Kitchen", FridgeArt + "kitchen", order: KitchenOrder, z: KitchenZ);
-        group.PictureChild("Cupboard", Art + "cupboard", Cupboard.X, Cupboard.Y, CupboardOrder, CupboardZ);
+        group.PictureChild("Cupboard", Art + "cupboard", Body.X, Body.Y, CupboardOrder, CupboardZ);
         SceneObject inside = group.Child("Inside");
         SceneObject items = group.Child("Items");
 
@@ -121,7 +121,7 @@ public static class CupboardScene
         return (shelves, slots);
     }
 
-    private static Func<BrokenDoor, G13_Door_Brocken> BrokenDoorPiece(SceneObject group) => door =>
+    private static Converter<BrokenDoor, G13_Door_Brocken> BrokenDoorPiece(SceneObject group) => door =>
     {
         SceneObject obj = Tool(group, door.Left ? "DoorBroken_Left" : "DoorBroken_Right", Art + door.Picture, DoorOrder, DoorSize);
         obj.At(door.X, door.Y, door.Left ? LeftDoorZ : 0f).Rotated(door.Tilt);

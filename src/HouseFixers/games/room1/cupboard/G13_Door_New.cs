@@ -31,8 +31,13 @@ public sealed class G13_Door_New : G_Following_Item
         if (value) EnableCollider(false);
     }
 
+    /// <summary>
+    /// Let go, it hangs or flies back. Only a door in the finger is let go: hanging the last door
+    /// ends the game, whose controller then lets go of the door again, now shut on its place.
+    /// </summary>
     public override void ItemFree()
     {
+        if (!m_enabled) return;
         base.ItemFree();
         PlaceOrReturn(m_LineMask, PlaceDepth);
     }

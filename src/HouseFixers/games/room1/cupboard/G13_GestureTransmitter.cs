@@ -36,8 +36,11 @@ public sealed class G13_GestureTransmitter : TouchReceiver
         gesturePoint = new Vector3(world, 0f);
         switch (gesture.phase)
         {
+            // The new shelf hears the touch begin too, so that its first step counts from where
+            // this finger went down, not from where the last one lifted.
             case TouchPhase.Began:
                 targetGesture = ShelfAt(world);
+                targetGesture?.OnGesture(gesture);
                 break;
             case TouchPhase.Moved or TouchPhase.Stationary:
                 targetGesture?.OnGesture(gesture);
