@@ -28,14 +28,16 @@ public sealed class DesktopCommandLine
     };
     private readonly Option<double?> _after = new("--after") { Description = "Seconds to run the screen on after its reveal (up to an hour)", HelpName = "SECONDS", CustomParser = ParseAfter };
     private readonly Option<bool> _checkFrames = new("--check-frames") { Hidden = true };
+    private readonly Option<bool> _soundCheck = new("--sound-check") { Hidden = true };
     private readonly Option<string?> _compareRenderers = new("--compare-renderers") { Hidden = true, HelpName = "FILE.png" };
+    private readonly Option<string?> _writeIcons = new("--write-icons") { Hidden = true, HelpName = "FOLDER" };
     private readonly RootCommand _root;
 
     public DesktopCommandLine()
     {
         _root = new RootCommand("House Fixers")
         {
-            _fullscreen, _size, _mute, _seed, _exitAfter, _logTiming, _screenshot, _after, _checkFrames, _compareRenderers,
+            _fullscreen, _size, _mute, _seed, _exitAfter, _logTiming, _screenshot, _after, _checkFrames, _soundCheck, _compareRenderers, _writeIcons,
         };
         _root.Validators.Add(RejectMismatchedOptions);
     }
@@ -68,12 +70,15 @@ public sealed class DesktopCommandLine
             ? new ScreenshotRequest(screen, path, result.GetValue(_after) ?? 0)
             : null,
         CheckFrames = result.GetValue(_checkFrames),
+        SoundCheck = result.GetValue(_soundCheck),
         CompareRenderersPath = result.GetValue(_compareRenderers),
+        WriteIconsTo = result.GetValue(_writeIcons),
     };
 
     private void RejectMismatchedOptions(CommandResult command)
     {
         if (command.GetResult(_checkFrames) != null && command.GetResult(_exitAfter) == null) command.AddError("--check-frames goes with --exit-after");
+        if (command.GetResult(_soundCheck) != null && command.GetResult(_mute) != null) command.AddError("--sound-check cannot listen to a muted game");
         OptionResult? screenshot = command.GetResult(_screenshot);
         if (screenshot == null)
         {
@@ -84,7 +89,7 @@ public sealed class DesktopCommandLine
             command.AddError($"no screen is called '{screen}'; screens: {string.Join(", ", GameSession.ScreenNames)}");
         if (screenshot.Tokens is [_, { Value: string path }] && string.IsNullOrWhiteSpace(path))
             command.AddError($"--screenshot wants the name of a PNG file to write after the screen's name, not '{path}'");
-        foreach (Option windowOnly in (ReadOnlySpan<Option>)[_fullscreen, _exitAfter, _checkFrames, _compareRenderers])
+        foreach (Option windowOnly in (ReadOnlySpan<Option>)[_fullscreen, _exitAfter, _checkFrames, _soundCheck, _compareRenderers])
         {
             if (command.GetResult(windowOnly) != null) command.AddError($"{windowOnly.Name} needs a window, and --screenshot runs without one");
         }

@@ -24,6 +24,7 @@ public sealed class HouseFixersWindow : Game
     private readonly Stopwatch _running = new();
     private WindowSize _windowedSize;
     private GpuRenderer? _renderer;
+    private SoundCheck? _soundCheck;
     private bool _presentedFirstFrame;
     private bool _presentedFirstPicture;
     private bool _warmedUp;
@@ -83,6 +84,7 @@ public sealed class HouseFixersWindow : Game
         if (Session.QuitRequested) Exit();
         if (_options.LogTiming) _allocations.OnFrame(Session.World.Clock.Frame, Console.Out);
         if (_options.ExitAfterSeconds is { } seconds && _running.Elapsed.TotalSeconds >= seconds) _finishing = true;
+        if (_soundCheck?.Step(Session.World.Clock.Time, Console.Out) == true) _finishing = true;
     }
 
     protected override void Draw(GameTime gameTime)
@@ -151,6 +153,7 @@ public sealed class HouseFixersWindow : Game
         Session.World.Input.Source = _tracker;
         Session.World.Assets.Backend = _renderer; // pictures released between screens leave the GPU too
         _renderer!.Adopt(Ready.Pictures);
+        if (_options.SoundCheck) _soundCheck = new SoundCheck(Session.Audio);
         _timings.Mark("session");
         if (_presentedFirstFrame && _options.LogTiming) _timings.WriteLast(Console.Out);
         _running.Start();
