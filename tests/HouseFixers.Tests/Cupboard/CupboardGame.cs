@@ -5,26 +5,28 @@ using HouseFixers.Games.Room1.Refrigerator;
 namespace HouseFixers.Tests.Cupboard;
 
 /// <summary>
-/// The whole game with the cupboard, and the child's ways through it: give a broken door to the
-/// paw, slide a shelf up into its slot, put a thing on its shelf, hang a new door, each done by
-/// the player's touches.
+/// The whole game with the cupboard, and the child's ways through it (the game's own
+/// <see cref="CupboardPlay"/>): give a broken door to the paw, draw a shelf up into its slot,
+/// put a thing on its shelf, hang a new door.
 /// </summary>
 public sealed class CupboardGame(ulong seed = 1) : MiniGameFixture<Game_Manager_1_3_Cupboard>(EScenaType._1_Game3_Cupboard, seed)
 {
-    /// <summary>How far past its slot the child drags a shelf: the shelf lags a little behind the finger.</summary>
-    public const float DragPastSlot = 0.8f;
+    public const float DragPastSlot = CupboardPlay.DragPastSlot;
 
-    public G_01_Lapa Paw => Manager.m_lapa;
+    /// <summary>The child's ways through the cupboard, as the game itself plays them.</summary>
+    public CupboardPlay Ways => field ??= new(Player, Manager);
 
-    public G13_Door_Brocken LeftDoor => Manager.m_Doors_Broken[0];
+    public G_01_Lapa Paw => Ways.Paw;
 
-    public G13_Door_Brocken RightDoor => Manager.m_Doors_Broken[1];
+    public G13_Door_Brocken LeftDoor => Ways.LeftDoor;
 
-    public G13_PolkaMiddle[] Shelves => Manager.m_Polki_Middle;
+    public G13_Door_Brocken RightDoor => Ways.RightDoor;
 
-    public G12_Item_Food[] Foods => ItemsOf<G12_Item_Food>();
+    public G13_PolkaMiddle[] Shelves => Ways.Shelves;
 
-    public G13_Door_New[] NewDoors => ItemsOf<G13_Door_New>();
+    public G12_Item_Food[] Foods => Ways.Foods;
+
+    public G13_Door_New[] NewDoors => Ways.NewDoors;
 
     public bool Played(string clip) => Game.Audio.CountStarts(clip) > 0;
 
@@ -35,82 +37,27 @@ public sealed class CupboardGame(ulong seed = 1) : MiniGameFixture<Game_Manager_
         Player.WaitUntil(() => Manager.m_Finger1.ActiveInHierarchy, "the finger on the broken door");
     }
 
-    /// <summary>Takes a broken door, which calls the paw, and puts it into the paw's open hand; waits until the paw has gone with it.</summary>
-    public void GiveToPaw(G13_Door_Brocken door)
-    {
-        Player.WaitUntil(() => Player.LiesReady(door), $"{door.SceneObject.Name} to pulse");
-        Player.PickUp(door);
-        Player.DropInHand(Paw);
-        Player.WaitUntil(() => !door.SceneObject.ActiveSelf && Paw.IsAway, $"the paw gone with {door.SceneObject.Name}");
-    }
+    public void GiveToPaw(G13_Door_Brocken door) => Ways.GiveToPaw(door);
 
-    public void GiveBothDoors()
-    {
-        GiveToPaw(LeftDoor);
-        GiveToPaw(RightDoor);
-    }
+    public void GiveBothDoors() => Ways.GiveBothDoors();
 
-    public Vector2 SlotOf(G13_PolkaMiddle shelf)
-    {
-        SceneObject slot = Array.Find(Manager.m_HelpPolki, s => s.RequireBehaviour<G31_DescHelper>().m_Helper == shelf.m_Helper)!;
-        return Player.At(slot);
-    }
+    public Vector2 SlotOf(G13_PolkaMiddle shelf) => Ways.SlotOf(shelf);
 
-    /// <summary>Puts a finger on the shelf and draws it up past the shelf's slot, then lifts it.</summary>
-    public void Slide(G13_PolkaMiddle shelf)
-    {
-        Player.WaitUntil(() => shelf.m_Collider.IsLive, $"{shelf.SceneObject.Name} to be free");
-        Player.Press(Player.At(shelf.SceneObject));
-        Player.DragTo(SlotOf(shelf) + new Vector2(0f, DragPastSlot));
-        Player.Release();
-    }
+    public void Slide(G13_PolkaMiddle shelf) => Ways.Slide(shelf);
 
-    /// <summary>Every shelf still loose into its slot, each as soon as it is free.</summary>
-    public void SlideAll()
-    {
-        var left = new List<G13_PolkaMiddle>(Shelves.Where(s => !s.b_Complete));
-        while (left.Count > 0)
-        {
-            Player.WaitUntil(() => left.Exists(s => s.m_Collider.IsLive), "a free shelf");
-            G13_PolkaMiddle shelf = left.Find(s => s.m_Collider.IsLive)!;
-            Slide(shelf);
-            left.Remove(shelf);
-        }
-    }
+    public void SlideAll() => Ways.SlideAll();
 
-    public G12_Food_Help PlaceOf(EHelpFood12 kind) => Array.Find(Manager.food_Helpers, p => p.e_Food == kind)!;
+    public G12_Food_Help PlaceOf(EHelpFood12 kind) => Ways.PlaceOf(kind);
 
-    /// <summary>Takes the piece and drops it with its middle on <paramref name="where"/>.</summary>
-    public void Drop(G_Following_Item item, Vector2 where)
-    {
-        Player.PickUp(item);
-        Player.Bring(item.Transform, where);
-        Player.Release();
-    }
+    public void Drop(G_Following_Item item, Vector2 where) => Ways.Drop(item, where);
 
-    /// <summary>Puts the next thing the paw brings onto its own place.</summary>
-    public G12_Item_Food PutAwayNext()
-    {
-        G12_Item_Food food = Player.WaitForAnyDelivery(Foods);
-        Drop(food, Player.At(PlaceOf(food.e_Food).SceneObject));
-        return food;
-    }
+    public G12_Item_Food PutAwayNext() => Ways.PutAwayNext();
 
-    /// <summary>Puts away whatever the paw still brings for the shelves.</summary>
-    public void PutAwayAll()
-    {
-        while (Manager.m_JobCounter < Game_Manager_1_3_Cupboard.LastFood) PutAwayNext();
-    }
+    public void PutAwayAll() => Ways.PutAwayAll();
 
-    public G2_HelpPolka DoorPlaceOf(G13_Door_New door) => Array.Find(Manager.m_DoorPlaces, p => p.m_HelpCorner == door.m_Helper)!;
+    public G2_HelpPolka DoorPlaceOf(G13_Door_New door) => Ways.DoorPlaceOf(door);
 
-    /// <summary>Hangs the next door the paw brings on its own outline.</summary>
-    public G13_Door_New HangNext()
-    {
-        G13_Door_New door = Player.WaitForAnyDelivery(NewDoors);
-        Drop(door, Player.At(DoorPlaceOf(door).SceneObject));
-        return door;
-    }
+    public G13_Door_New HangNext() => Ways.HangNext();
 
     /// <summary>Everything up to the food: the broken doors given, the shelves in.</summary>
     public void ClearOut()
@@ -126,15 +73,5 @@ public sealed class CupboardGame(ulong seed = 1) : MiniGameFixture<Game_Manager_
         PutAwayAll();
         HangNext();
         HangNext();
-    }
-
-    private T[] ItemsOf<T>() where T : G_Following_Item
-    {
-        var found = new List<T>();
-        foreach (G01Item entry in Paw.m_items)
-        {
-            if (entry._item is T item) found.Add(item);
-        }
-        return [.. found];
     }
 }

@@ -10,9 +10,7 @@ public class Playthrough_1_Game3_Cupboard
     {
         _cupboard.OpenFromMenu();
 
-        _cupboard.GiveBothDoors();
-        _cupboard.SlideAll();
-        _cupboard.FillAndClose();
+        _cupboard.PlayRepair();
 
         _cupboard.AssertFixedOnChooser();
     }

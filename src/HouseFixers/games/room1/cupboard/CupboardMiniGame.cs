@@ -9,5 +9,7 @@ public sealed class CupboardMiniGame : MiniGame
 
     public override IEnumerable<SoundRecipe> Sounds => CupboardSounds.Recipes;
 
+    public override void Play(Player player, Game_Manager manager) => new CupboardPlay(player, (Game_Manager_1_3_Cupboard)manager).Repair();
+
     public override Game_Manager Build(SceneObject group, GameAudio audio) => CupboardScene.Build(group, audio);
 }
