@@ -10,7 +10,7 @@ public class Playthrough_0_Game2_Polki
     {
         _shelves.OpenFromMenu();
 
-        _shelves.Repair();
+        _shelves.PlayRepair();
 
         _shelves.AssertFixedOnChooser();
     }

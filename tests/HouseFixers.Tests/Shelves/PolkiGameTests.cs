@@ -21,41 +21,41 @@ public class PolkiGameTests
     // The repair's steps in order; the last is left half done, with the finger still down.
     private void PlayUpTo(int phase)
     {
-        Action[] done = [_shelves.DrillAllAndHandBack, _shelves.FixBrackets, _shelves.PutScrewsIn, _shelves.TurnScrewsHome, _shelves.HangShelves];
+        Action[] done = [_shelves.Ways.DrillAllAndHandBack, _shelves.Ways.FixBrackets, _shelves.Ways.PutScrewsIn, _shelves.Ways.TurnScrewsHome, _shelves.Ways.HangShelves];
         for (int i = 0; i < phase; i++) done[i]();
         switch (phase)
         {
             case 0:
-                _shelves.Take(_shelves.Drill);
-                _shelves.DrillHole(Game.m_holes[0]);
+                _shelves.Ways.Take(_shelves.Drill);
+                _shelves.Ways.DrillHole(Game.m_holes[0]);
                 Child.Bring(_shelves.Drill.m_SverloPoint, Player.At(Game.m_holes[1].SceneObject));
                 break;
             case 1:
                 G2_Corner bracket = Child.WaitForAnyDelivery(_shelves.Brackets);
-                _shelves.Take(bracket);
+                _shelves.Ways.Take(bracket);
                 Child.DragTo(Vector2.Zero);
                 break;
             case 2:
                 G2_Shurup screw = Child.WaitForAnyDelivery(Game.m_bolts);
-                _shelves.Take(screw);
+                _shelves.Ways.Take(screw);
                 Child.Bring(screw.Transform, Player.At(Game.m_holes[0].SceneObject));
                 Child.Release();
                 break;
             case 3:
-                _shelves.Take(_shelves.Screwdriver);
+                _shelves.Ways.Take(_shelves.Screwdriver);
                 Child.Bring(_shelves.Screwdriver.m_Point, Player.At(Game.m_bolts[0].SceneObject));
                 Child.WaitUntil(() => _shelves.Arrows.SceneObject.ActiveInHierarchy, "the arrows");
-                _shelves.CircleUntil(() => _shelves.Screwdriver.m_audio.IsPlaying, "the screw turning");
+                _shelves.Ways.CircleUntil(() => _shelves.Screwdriver.m_audio.IsPlaying, "the screw turning");
                 break;
             case 4:
                 G2_Polka shelf = Child.WaitForAnyDelivery(_shelves.Shelves);
-                _shelves.Take(shelf);
+                _shelves.Ways.Take(shelf);
                 Child.DragTo(new Vector2(0f, 3f));
                 break;
             case 5:
-                _shelves.FillShelves(3);
+                _shelves.Ways.FillShelves(3);
                 G2_InPlaceItem thing = Child.WaitForAnyDelivery([.. _shelves.Things.Where(t => t.m_state == G2_InPlaceItem.EState.none)]);
-                _shelves.Take(thing);
+                _shelves.Ways.Take(thing);
                 Child.DragTo(new Vector2(0f, 0.5f));
                 break;
         }
@@ -98,7 +98,7 @@ public class PolkiGameTests
         LeaveAndComeBack();
 
         AssertFresh();
-        _shelves.Repair();
+        _shelves.Ways.Repair();
         Assert.True(Finished);
         Assert.DoesNotContain(_shelves.Driver.Lines, l => l.Level is LogLevel.Exception or LogLevel.Error);
     }
@@ -110,21 +110,21 @@ public class PolkiGameTests
     [Fact]
     public void Played_again_after_the_finish_the_hints_point_at_the_first_places_again_and_the_repair_finishes_again()
     {
-        _shelves.Repair();
+        _shelves.Ways.Repair();
         Child.WaitUntil(() => _shelves.Game.Manager.m_ChooseLevel.ActiveSelf && !_shelves.Game.ControlBlocked, "the chooser");
         _shelves.EnterFrom(_shelves.Game.Manager.m_ChooseLevel);
 
-        _shelves.DrillAllAndHandBack();
-        _shelves.FixBrackets();
-        _shelves.PutScrewsIn();
-        _shelves.TurnScrewsHome();
-        _shelves.HangShelves();
+        _shelves.Ways.DrillAllAndHandBack();
+        _shelves.Ways.FixBrackets();
+        _shelves.Ways.PutScrewsIn();
+        _shelves.Ways.TurnScrewsHome();
+        _shelves.Ways.HangShelves();
         G2_InPlaceItem first = Child.WaitForAnyDelivery(_shelves.Things);
         Child.Wait(0.1);
 
         Transform place = first.m_Side == EHelp1.Up ? Game.m_ItemsPointUpper[0] : Game.m_ItemsPointMiddleDown[0];
         Assert.Equal(Player.At(place) + first.m_GripFromBase, Player.At(first.m_HintEnd!));
-        _shelves.FillShelves();
+        _shelves.Ways.FillShelves();
         Assert.True(Finished);
     }
 
@@ -132,14 +132,14 @@ public class PolkiGameTests
     [Fact]
     public void A_bracket_laid_down_shows_its_outline_at_both_its_holes_and_a_shelf_its_place()
     {
-        _shelves.DrillAllAndHandBack();
+        _shelves.Ways.DrillAllAndHandBack();
         G2_Corner bracket = Child.WaitForAnyDelivery(_shelves.Brackets);
 
         int column = Array.IndexOf(_shelves.Brackets, bracket);
         Assert.Equal([column, column + 3], Enumerable.Range(0, 6).Where(k => Game.m_HelpCorners[k].ActiveInHierarchy));
-        _shelves.FixBrackets();
-        _shelves.PutScrewsIn();
-        _shelves.TurnScrewsHome();
+        _shelves.Ways.FixBrackets();
+        _shelves.Ways.PutScrewsIn();
+        _shelves.Ways.TurnScrewsHome();
         G2_Polka shelf = Child.WaitForAnyDelivery(_shelves.Shelves);
         Assert.Single(Game.m_HelpPolki, p => p.SceneObject.ActiveInHierarchy && p.m_HelpCorner == shelf.m_HelpCorner);
         Assert.DoesNotContain(Game.m_HelpPolki, p => p.SceneObject.ActiveInHierarchy && p.m_HelpCorner != shelf.m_HelpCorner);
@@ -148,15 +148,15 @@ public class PolkiGameTests
     [Fact]
     public void The_holes_are_sorted_lower_row_first_and_the_shelf_places_lie_on_the_middle_column()
     {
-        _shelves.DrillAllAndHandBack();
-        _shelves.FixBrackets();
+        _shelves.Ways.DrillAllAndHandBack();
+        _shelves.Ways.FixBrackets();
 
         Vector2[] holes = [.. Game.m_holes.Select(h => Player.At(h.SceneObject))];
         Assert.Equal(PolkiLayout.Columns, holes[..3].Select(h => h.X));
         Assert.All(holes[..3], h => Assert.Equal(PolkiLayout.LowerRow, h.Y));
         Assert.All(holes[3..], h => Assert.Equal(PolkiLayout.UpperRow, h.Y));
-        _shelves.PutScrewsIn();
-        _shelves.TurnScrewsHome();
+        _shelves.Ways.PutScrewsIn();
+        _shelves.Ways.TurnScrewsHome();
         Child.WaitForAnyDelivery(_shelves.Shelves);
         Assert.Equal(new Vector2(holes[1].X, holes[4].Y), Player.At(Game.m_HelpPolki[0].SceneObject));
         Vector2 middle = Player.At(Game.m_MiddleCorner.SceneObject);
@@ -166,14 +166,14 @@ public class PolkiGameTests
     [Fact]
     public void A_shelf_picked_up_lies_flat_in_a_quarter_second_and_let_go_away_from_its_place_glides_home_on_its_end()
     {
-        _shelves.DrillAllAndHandBack();
-        _shelves.FixBrackets();
-        _shelves.PutScrewsIn();
-        _shelves.TurnScrewsHome();
+        _shelves.Ways.DrillAllAndHandBack();
+        _shelves.Ways.FixBrackets();
+        _shelves.Ways.PutScrewsIn();
+        _shelves.Ways.TurnScrewsHome();
         G2_Polka shelf = Child.WaitForAnyDelivery(_shelves.Shelves);
         Vector2 home = Player.At(shelf.SceneObject);
 
-        _shelves.Take(shelf);
+        _shelves.Ways.Take(shelf);
         Child.Wait(G2_Polka.TurnTime + 0.02);
         Assert.Equal(0f, shelf.Transform.Rotation);
         Assert.True(shelf.m_HelperFinger!.ActiveSelf);
@@ -193,7 +193,7 @@ public class PolkiGameTests
         Child.Wait(1);
         Assert.Equal(G_01_Lapa.OnScreen, _shelves.Paw.m_state);
 
-        _shelves.Take(_shelves.Drill);
+        _shelves.Ways.Take(_shelves.Drill);
         Child.Wait(0.2);
         Assert.Equal(G_01_Lapa.OnScreen, _shelves.Paw.m_state);
         Child.Wait(0.1);
@@ -204,15 +204,15 @@ public class PolkiGameTests
     [Fact]
     public void The_seventh_thing_on_the_shelves_finishes_the_repair_at_once()
     {
-        _shelves.DrillAllAndHandBack();
-        _shelves.FixBrackets();
-        _shelves.PutScrewsIn();
-        _shelves.TurnScrewsHome();
-        _shelves.HangShelves();
-        _shelves.FillShelves(6);
+        _shelves.Ways.DrillAllAndHandBack();
+        _shelves.Ways.FixBrackets();
+        _shelves.Ways.PutScrewsIn();
+        _shelves.Ways.TurnScrewsHome();
+        _shelves.Ways.HangShelves();
+        _shelves.Ways.FillShelves(6);
         Assert.False(Finished);
 
-        _shelves.FillShelves(1);
+        _shelves.Ways.FillShelves(1);
         Assert.Equal(Game_Manager_0_2_Polki.LastItem + 1, Game.m_JobCounter);
         Assert.True(Finished);
         Assert.True(_shelves.Game.ControlBlocked);

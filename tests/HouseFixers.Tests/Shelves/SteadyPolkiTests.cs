@@ -25,7 +25,7 @@ public class SteadyPolkiTests
     [Fact]
     public void A_frame_of_drilling_with_the_drill_whirring_allocates_nothing()
     {
-        _shelves.Take(_shelves.Drill);
+        _shelves.Ways.Take(_shelves.Drill);
         G2_Hole hole = _shelves.Manager.m_holes[2];
         Child.Bring(_shelves.Drill.m_SverloPoint, Player.At(hole.SceneObject));
         Child.Wait(0.5);
@@ -40,10 +40,10 @@ public class SteadyPolkiTests
     [Fact]
     public void A_frame_of_circling_the_arrows_with_the_screw_turning_allocates_nothing()
     {
-        _shelves.DrillAllAndHandBack();
-        _shelves.FixBrackets();
-        _shelves.PutScrewsIn();
-        _shelves.Take(_shelves.Screwdriver);
+        _shelves.Ways.DrillAllAndHandBack();
+        _shelves.Ways.FixBrackets();
+        _shelves.Ways.PutScrewsIn();
+        _shelves.Ways.Take(_shelves.Screwdriver);
         Child.Bring(_shelves.Screwdriver.m_Point, Player.At(_shelves.Manager.m_bolts[0].SceneObject));
         Child.WaitUntil(() => _shelves.Arrows.SceneObject.ActiveInHierarchy, "the arrows");
         _shelves.Arrows.f_scale = new Vector3(1f, 0.5f, 0.1f);

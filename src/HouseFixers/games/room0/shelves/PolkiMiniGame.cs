@@ -10,5 +10,7 @@ public sealed class PolkiMiniGame : MiniGame
 
     public override IEnumerable<SoundRecipe> Sounds => [.. PolkiSounds.Recipes, .. KitSounds.Recipes];
 
+    public override void Play(Player player, Game_Manager manager) => new PolkiPlay(player, (Game_Manager_0_2_Polki)manager).Repair();
+
     public override Game_Manager Build(SceneObject group, GameAudio audio) => PolkiScene.Build(group, audio);
 }
