@@ -30,13 +30,14 @@ public sealed class DesktopCommandLine
     private readonly Option<bool> _checkFrames = new("--check-frames") { Hidden = true };
     private readonly Option<bool> _soundCheck = new("--sound-check") { Hidden = true };
     private readonly Option<string?> _compareRenderers = new("--compare-renderers") { Hidden = true, HelpName = "FILE.png" };
+    private readonly Option<string?> _writeIcons = new("--write-icons") { Hidden = true, HelpName = "FOLDER" };
     private readonly RootCommand _root;
 
     public DesktopCommandLine()
     {
         _root = new RootCommand("House Fixers")
         {
-            _fullscreen, _size, _mute, _seed, _exitAfter, _logTiming, _screenshot, _after, _checkFrames, _soundCheck, _compareRenderers,
+            _fullscreen, _size, _mute, _seed, _exitAfter, _logTiming, _screenshot, _after, _checkFrames, _soundCheck, _compareRenderers, _writeIcons,
         };
         _root.Validators.Add(RejectMismatchedOptions);
     }
@@ -71,6 +72,7 @@ public sealed class DesktopCommandLine
         CheckFrames = result.GetValue(_checkFrames),
         SoundCheck = result.GetValue(_soundCheck),
         CompareRenderersPath = result.GetValue(_compareRenderers),
+        WriteIconsTo = result.GetValue(_writeIcons),
     };
 
     private void RejectMismatchedOptions(CommandResult command)

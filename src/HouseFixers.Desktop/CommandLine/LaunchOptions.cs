@@ -29,4 +29,7 @@ public sealed record LaunchOptions
 
     /// <summary>Draw a test card on the GPU and on the CPU, write both side by side here and report the difference.</summary>
     public string? CompareRenderersPath { get; init; }
+
+    /// <summary>Make the icon files from the house's picture into this folder, and open no window.</summary>
+    public string? WriteIconsTo { get; init; }
 }
