@@ -122,10 +122,8 @@ public class LockerDoorTests
         _play.Enter();
         _play.GiveBrokenDoor();
         _play.WaitForDoorScene();
-        Child.PickUp(_play.Bottom);
-        _play.ScrollOwnTopNear();
+        _play.CarryHalfUnderItsTop();
         Transform top = _play.OwnTop;
-        Child.Bring(_play.Bottom.m_SearchPoint, new Vector2(top.Position.X, top.Position.Y - 1f));
 
         Assert.False(Player.Holds(_play.Bottom));
         Child.Release();
@@ -147,10 +145,7 @@ public class LockerDoorTests
         _play.Enter();
         _play.GiveBrokenDoor();
         _play.WaitForDoorScene();
-        Child.PickUp(_play.Bottom);
-        _play.ScrollOwnTopNear();
-        Transform top = _play.OwnTop;
-        Child.Bring(_play.Bottom.m_SearchPoint, new Vector2(top.Position.X, top.Position.Y - 1f));
+        _play.CarryHalfUnderItsTop();
         Child.Release();
 
         for (int i = 0; i < 4; i++)

@@ -81,15 +81,21 @@ public sealed class LockerGame(ulong seed = 1) : MiniGameFixture<Game_Managers_2
         Player.DragTo(new Vector2(0f, Player.Finger.Y));
     }
 
-    /// <summary>Carries the lower half under its own top, scrolling when needed, until the halves join and the locker is back.</summary>
-    public void MakeDoor()
+    /// <summary>Takes the lower half and carries it up under its own top, scrolling the rack when the top is out of reach.</summary>
+    public void CarryHalfUnderItsTop()
     {
-        WaitForDoorScene();
         Player.PickUp(Bottom);
         Player.DragTo(Player.Finger + new Vector2(0f, 0.8f));
         ScrollOwnTopNear();
         Vector3 top = OwnTop.Position;
         Player.Bring(Bottom.m_SearchPoint, new Vector2(top.X, top.Y - 1f));
+    }
+
+    /// <summary>Carries the lower half under its own top, scrolling when needed, until the halves join and the locker is back.</summary>
+    public void MakeDoor()
+    {
+        WaitForDoorScene();
+        CarryHalfUnderItsTop();
         Player.Release();
         Player.WaitUntil(() => InLocker, "the locker again");
     }
