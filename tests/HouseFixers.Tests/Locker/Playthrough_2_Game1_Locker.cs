@@ -9,9 +9,7 @@ public class Playthrough_2_Game1_Locker
     public void The_child_gives_the_broken_door_away_makes_a_new_one_fits_and_paints_it_and_finds_the_locker_fixed()
     {
         _locker.OpenFromMenu();
-        _locker.GiveBrokenDoor();
-        _locker.MakeDoor();
-        _locker.FitAndPaint(swatch: 1);
+        _locker.PlayBothScenes();
         _locker.AssertFixedOnChooser();
     }
 }

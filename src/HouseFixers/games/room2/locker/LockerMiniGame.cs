@@ -9,5 +9,7 @@ public sealed class LockerMiniGame : MiniGame
 
     public override IEnumerable<SoundRecipe> Sounds => LockerSounds.Recipes;
 
+    public override void Play(Player player, Game_Manager manager) => new LockerPlay(player, (Game_Managers_2_1)manager).Repair();
+
     public override Game_Manager Build(SceneObject group, GameAudio audio) => LockerScene.Build(group, audio);
 }
