@@ -9,17 +9,31 @@ public class PawFittingTests
     private const byte Opaque = 128;
     private const float Tolerance = 0.01f;
 
+    // The scenes with a paw: a companion scene (the locker door, the chair's colours) may have none.
+    private static readonly Lazy<string[]> WithPaw = new(() =>
+    {
+        var game = new GameFixture();
+        return [.. MiniGames.All.Where(g => HasPaw(game.Group(g.Scene))).Select(g => g.Scene.ToString())];
+    });
+
+    private static bool HasPaw(SceneObject group)
+    {
+        var paws = new List<G_01_Lapa>();
+        group.GetBehavioursInChildren(paws, includeInactive: true);
+        return paws.Count > 0;
+    }
+
     public static TheoryData<string, int, int> GamesAndWindows()
     {
         var cases = new TheoryData<string, int, int>();
-        foreach (MiniGame game in MiniGames.All)
+        foreach (string scene in WithPaw.Value)
         {
-            foreach ((int w, int h) in new[] { (640, 480), (800, 500), (1280, 720), (840, 360) }) cases.Add(game.Scene.ToString(), w, h);
+            foreach ((int w, int h) in new[] { (640, 480), (800, 500), (1280, 720), (840, 360) }) cases.Add(scene, w, h);
         }
         return cases;
     }
 
-    public static TheoryData<string> Games => [.. MiniGames.All.Select(g => g.Scene.ToString())];
+    public static TheoryData<string> Games => [.. WithPaw.Value];
 
     [Theory]
     [MemberData(nameof(GamesAndWindows))]

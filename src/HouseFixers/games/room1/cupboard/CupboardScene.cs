@@ -33,9 +33,9 @@ public static class CupboardScene
     private static readonly Vector3 FoodInHand = new(-0.6f, 0.3f, -0.5f);
 
     // The paw waits with its open hand until a broken door is brought, and waits with a new door
-    // until the child takes it; the things for the shelves it puts down and leaves at once.
+    // until the child takes it; the things for the shelves it puts down and leaves half a second later.
     private static readonly Vector3 DoorTrip = new(0.75f, G_01_Lapa.StayUntilTold, 0.5f);
-    private static readonly Vector3 FoodTrip = new(0.6f, 0f, 0.45f);
+    private static readonly Vector3 FoodTrip = new(0.6f, 0.5f, 0.45f);
 
     private static readonly AnimationCurve Pulse = AnimationCurve.Polyline((0f, 1f), (0.4f, 1.08f), (1f, 1f));
     private const float PulseSeconds = 0.5f;
