@@ -189,6 +189,9 @@ public abstract class G_Following_Item : GameObj_Base
     protected void StartReturnGlide(float secondsPerUnit) =>
         StartReturnGlideIn(Vector3.Distance(Transform.Position, m_RespPoint) * secondsPerUnit);
 
+    /// <summary>Whether the item is gliding back to its rest point.</summary>
+    protected bool IsGlidingHome => _returnGlide is { IsRunning: true };
+
     /// <summary>The return glide in a fixed time; it replaces one under way.</summary>
     protected void StartReturnGlideIn(float seconds)
     {
