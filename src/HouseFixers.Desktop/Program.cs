@@ -19,14 +19,8 @@ internal static class Program
 
     private static int RunWindow(LaunchOptions options, StartupTimings timings)
     {
-        if (!NativeDisplay.TryStart(out string? problem))
-        {
-            Console.Error.WriteLine($"no display to open a window on: {problem}; is DISPLAY or WAYLAND_DISPLAY set?");
-            return ExitCodes.Failed;
-        }
-        timings.Mark("display");
-        // Building the house takes a while; the window and its GPU come up meanwhile. Nothing
-        // touches the session until the window's loop starts, and then only this thread does.
+        // Building the house takes a while; the display, the window and its GPU come up meanwhile.
+        // Nothing touches the session until the window's loop starts, and then only this thread does.
         Task<ReadySession> building = ReadySession.StartBuilding(new GameSessionOptions
         {
             Seed = options.Seed ?? (ulong)Random.Shared.NextInt64(), // each run plays differently unless asked
@@ -34,6 +28,12 @@ internal static class Program
             PixelWidth = options.Size.Width,
             PixelHeight = options.Size.Height,
         }, options.Mute);
+        if (!NativeDisplay.TryStart(out string? problem))
+        {
+            Console.Error.WriteLine(NativeDisplay.Explain(problem, Environment.GetEnvironmentVariable));
+            return ExitCodes.Failed;
+        }
+        timings.Mark("display");
         try
         {
             using var window = new HouseFixersWindow(building, options, timings);

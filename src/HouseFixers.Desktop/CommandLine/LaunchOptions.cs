@@ -24,6 +24,9 @@ public sealed record LaunchOptions
     /// <summary>Fail the run when the last frame the window presented is all black (smoke runs).</summary>
     public bool CheckFrames { get; init; }
 
+    /// <summary>Play the music alone and then a row of effects alone, for a recording to measure the mix by (smoke runs).</summary>
+    public bool SoundCheck { get; init; }
+
     /// <summary>Draw a test card on the GPU and on the CPU, write both side by side here and report the difference.</summary>
     public string? CompareRenderersPath { get; init; }
 }

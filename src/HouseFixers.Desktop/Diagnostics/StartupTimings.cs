@@ -18,8 +18,13 @@ public sealed class StartupTimings
 
     public void WriteTo(TextWriter output)
     {
-        foreach ((string milestone, double milliseconds) in _marks) output.WriteLine($"{milestone}-ms {milliseconds:F0}");
+        foreach ((string milestone, double milliseconds) in _marks) Write(output, milestone, milliseconds);
     }
+
+    /// <summary>Writes the milestone marked last, for one that comes after the others were written.</summary>
+    public void WriteLast(TextWriter output) => Write(output, _marks[^1].Milestone, _marks[^1].Milliseconds);
+
+    private static void Write(TextWriter output, string milestone, double milliseconds) => output.WriteLine($"{milestone}-ms {milliseconds:F0}");
 
     // The kernel counts a process's start in clock ticks, so this may lie up to 10 ms early.
     private static DateTime ProcessStartUtc()

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Xna.Framework.Graphics;
 using Texture = HouseFixers.Engine.Texture;
 using XnaColor = Microsoft.Xna.Framework.Color;
@@ -16,13 +17,18 @@ public sealed class GpuRenderer : IRenderBackend, IDisposable
 {
     private const int MaxQuadsPerBatch = 2048;
 
+    /// <summary>Milliseconds a frame may spend uploading pictures made ahead, so that a frame stays short.</summary>
+    private const double UploadBudgetMilliseconds = 4;
+
     private readonly GraphicsDevice _device;
     private readonly BasicEffect _effect;
     private readonly VertexPositionColorTexture[] _vertices = new VertexPositionColorTexture[MaxQuadsPerBatch * 4];
     private readonly short[] _indices = QuadIndices(MaxQuadsPerBatch);
     private Texture2D? _batchTexture;
     private int _quadCount;
+    private readonly List<(Texture Texture, float Scale)> _finished = [];
     private PreparedPictures _prepared = new();
+    private float _density = 1f;
 
     public GpuRenderer(GraphicsDevice device)
     {
@@ -41,7 +47,8 @@ public sealed class GpuRenderer : IRenderBackend, IDisposable
         _device.RasterizerState = RasterizerState.CullNone;
         _device.DepthStencilState = DepthStencilState.None;
 
-        float density = RasterDensity.ForWindow(camera.PixelsPerUnit);
+        float density = _density = RasterDensity.ForWindow(camera.PixelsPerUnit);
+        UploadAhead();
         foreach (ref readonly DrawItem item in list.Items)
         {
             Texture2D surface = GpuTexture.Prepare(_device, item.Texture, density, _prepared);
@@ -54,7 +61,7 @@ public sealed class GpuRenderer : IRenderBackend, IDisposable
     }
 
     /// <summary>
-    /// Draws one small quad into the back buffer, which the first frame clears before anything is
+    /// Draws one small quad into the back buffer, which is cleared again before anything is
     /// shown. The first draw compiles the shader and the drawing code; done here, that happens
     /// while the window waits for the session instead of in its first frame.
     /// </summary>
@@ -70,6 +77,16 @@ public sealed class GpuRenderer : IRenderBackend, IDisposable
     /// <summary>Pictures rasterised ahead for this window, each uploaded when first drawn instead of rasterised then.</summary>
     public void Adopt(PreparedPictures prepared) => _prepared = prepared;
 
+    /// <summary>Starts rasterising, on worker threads, the pictures of a screen about to be shown.</summary>
+    public void PrepareAhead(IReadOnlyCollection<Texture> pictures)
+    {
+        foreach (Texture texture in pictures)
+        {
+            float scale = RasterDensity.ForPicture(_density, texture.Width, texture.Height);
+            if (!GpuTexture.Holds(texture, scale)) _prepared.Start(texture, scale);
+        }
+    }
+
     public void Release(Texture texture)
     {
         GpuTexture.Release(texture);
@@ -77,6 +94,20 @@ public sealed class GpuRenderer : IRenderBackend, IDisposable
     }
 
     public void Dispose() => _effect.Dispose();
+
+    // Pictures made ahead go up to the GPU a few at a time, before they are needed.
+    private void UploadAhead()
+    {
+        if (_prepared.IsEmpty) return;
+        long start = Stopwatch.GetTimestamp();
+        _prepared.CollectFinished(_finished);
+        foreach ((Texture texture, float scale) in _finished)
+        {
+            if (Stopwatch.GetElapsedTime(start).TotalMilliseconds > UploadBudgetMilliseconds) break;
+            if (_prepared.Take(texture, scale) is { } raster) GpuTexture.Adopt(_device, texture, raster, _prepared.Buffers);
+        }
+        _finished.Clear();
+    }
 
     private void AddQuad(in DrawItem item)
     {

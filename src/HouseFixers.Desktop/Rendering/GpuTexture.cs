@@ -37,7 +37,7 @@ internal sealed class GpuTexture : IDisposable
         if (texture.Source is { } source && texture.Version == 0)
         {
             float scale = RasterDensity.ForPicture(windowDensity, texture.Width, texture.Height);
-            if (copy == null || scale > copy.Scale) copy = Replace(texture, FromRaster(device, prepared.Take(texture, scale) ?? PictureRaster.Draw(source, scale)));
+            if (copy == null || scale > copy.Scale) copy = Replace(texture, FromRaster(device, prepared.Take(texture, scale) ?? PictureRaster.Draw(source, scale, prepared.Buffers), prepared.Buffers));
         }
         else if (copy == null || copy.FromPicture)
         {
@@ -51,6 +51,19 @@ internal sealed class GpuTexture : IDisposable
         }
         return copy.Surface;
     }
+
+    /// <summary>
+    /// Uploads a picture's raster made ahead, unless the GPU holds the picture at that scale or
+    /// finer already; the raster's array goes back to <paramref name="buffers"/> either way.
+    /// </summary>
+    public static void Adopt(GraphicsDevice device, Texture texture, PictureRaster raster, RasterBuffers buffers)
+    {
+        if (texture.BackendHandle is GpuTexture copy && copy.Scale >= raster.Scale) buffers.Return(raster.Rows);
+        else Replace(texture, FromRaster(device, raster, buffers));
+    }
+
+    /// <summary>Whether the GPU holds the picture at <paramref name="scale"/> or finer.</summary>
+    public static bool Holds(Texture texture, float scale) => texture.BackendHandle is GpuTexture { FromPicture: true } copy && copy.Scale >= scale;
 
     public static void Release(Texture texture)
     {
@@ -67,10 +80,11 @@ internal sealed class GpuTexture : IDisposable
         return copy;
     }
 
-    private static GpuTexture FromRaster(GraphicsDevice device, PictureRaster raster)
+    private static GpuTexture FromRaster(GraphicsDevice device, PictureRaster raster, RasterBuffers buffers)
     {
         var surface = new Texture2D(device, raster.Width, raster.Height);
         surface.SetData(raster.Rows, 0, raster.Width * raster.Height);
+        buffers.Return(raster.Rows);
         return new GpuTexture(surface, raster.Scale, fromPicture: true);
     }
 

@@ -1,6 +1,10 @@
 namespace HouseFixers.Desktop;
 
-/// <summary>A picture rasterised for the GPU: premultiplied, rows from the top, at the scale it was drawn.</summary>
+/// <summary>
+/// A picture rasterised for the GPU: premultiplied, rows from the top, at the scale it was drawn.
+/// Its pixels are the first <see cref="Width"/> × <see cref="Height"/> of <see cref="Rows"/>, an
+/// array that may be longer and goes back to the buffers it came from once uploaded.
+/// </summary>
 internal sealed class PictureRaster
 {
     private PictureRaster(Color32[] rows, int width, int height, float scale)
@@ -21,13 +25,22 @@ internal sealed class PictureRaster
     public float Scale { get; }
 
     /// <summary>Rasterises <paramref name="source"/>; needs no GPU, so any thread may call it.</summary>
-    public static PictureRaster Draw(ITextureSource source, float scale)
+    public static PictureRaster Draw(ITextureSource source, float scale, RasterBuffers buffers)
     {
         // Skia draws an SVG premultiplied already; only other sources need it done here.
-        var svg = source as SvgPicture;
         int width, height;
-        Color32[] pixels = svg != null ? svg.RasterizePremultiplied(scale, out width, out height) : source.Rasterize(scale, out width, out height);
-        UploadPixels.ConvertInPlace(pixels, width, height, premultiplied: svg != null);
+        Color32[] pixels;
+        if (source is SvgPicture svg)
+        {
+            (width, height) = svg.SizeAt(scale);
+            pixels = buffers.Rent(width * height);
+            svg.RasterizePremultiplied(scale, pixels);
+        }
+        else
+        {
+            pixels = source.Rasterize(scale, out width, out height);
+        }
+        UploadPixels.ConvertInPlace(pixels.AsSpan(0, width * height), width, height, premultiplied: source is SvgPicture);
         return new PictureRaster(pixels, width, height, scale);
     }
 }

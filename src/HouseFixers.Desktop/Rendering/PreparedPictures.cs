@@ -2,11 +2,18 @@ namespace HouseFixers.Desktop;
 
 /// <summary>
 /// Pictures rasterised for the window before it first draws them, on worker threads: the first
-/// screen's, made while the window and its GPU start, so that its first frame only uploads them.
+/// screen's while the window and its GPU start, and each later screen's while the fade before it
+/// darkens, so that the frame that shows a screen only uploads what is not on the GPU yet.
 /// </summary>
 public sealed class PreparedPictures
 {
-    private readonly Dictionary<Texture, PictureRaster> _rasters = [];
+    private readonly Dictionary<Texture, (float Scale, Task<PictureRaster> Raster)> _rasters = [];
+
+    /// <summary>Where the rasters' pixel arrays come from and go back to.</summary>
+    internal RasterBuffers Buffers { get; } = new();
+
+    /// <summary>Whether any raster is being made or waits to be uploaded.</summary>
+    internal bool IsEmpty => _rasters.Count == 0;
 
     /// <summary>
     /// Rasterises side by side every picture that a live drawable of <paramref name="world"/> shows,
@@ -17,22 +24,51 @@ public sealed class PreparedPictures
         float density = RasterDensity.ForWindow(world.Camera.PixelsPerUnit);
         var shown = new HashSet<Texture>();
         AssetLibrary.CollectTexturesInUse(world, shown);
-        var pictures = new List<(Texture Texture, Task<PictureRaster> Raster)>();
-        foreach (Texture texture in shown)
-        {
-            if (texture.Source is not { } source || texture.Version != 0) continue;
-            float scale = RasterDensity.ForPicture(density, texture.Width, texture.Height);
-            pictures.Add((texture, Task.Run(() => PictureRaster.Draw(source, scale))));
-        }
         var prepared = new PreparedPictures();
-        foreach ((Texture texture, Task<PictureRaster> raster) in pictures) prepared._rasters.Add(texture, await raster);
+        foreach (Texture texture in shown) prepared.Start(texture, RasterDensity.ForPicture(density, texture.Width, texture.Height));
+        foreach ((_, Task<PictureRaster> raster) in prepared._rasters.Values) await raster;
         return prepared;
     }
 
-    /// <summary>The raster made for <paramref name="texture"/>, if it was made at <paramref name="scale"/>; handed out once.</summary>
-    internal PictureRaster? Take(Texture texture, float scale) =>
-        _rasters.Remove(texture, out PictureRaster? raster) && raster.Scale == scale ? raster : null;
+    /// <summary>Starts rasterising a picture on a worker thread, unless that is under way at this scale already.</summary>
+    internal void Start(Texture texture, float scale)
+    {
+        if (texture.Source is not { } source || texture.Version != 0) return;
+        if (_rasters.TryGetValue(texture, out (float Scale, Task<PictureRaster> Raster) pending))
+        {
+            if (pending.Scale == scale) return;
+            Forget(texture);
+        }
+        _rasters.Add(texture, (scale, Task.Run(() => PictureRaster.Draw(source, scale, Buffers))));
+    }
 
-    /// <summary>Drops the raster of a picture released before it was ever drawn.</summary>
-    internal void Forget(Texture texture) => _rasters.Remove(texture);
+    /// <summary>
+    /// The raster made for <paramref name="texture"/>, if it was made at <paramref name="scale"/>,
+    /// waiting for it while it is still being made; handed out once. A picture that failed to
+    /// rasterise throws its error here, as drawing it on the spot would.
+    /// </summary>
+    internal PictureRaster? Take(Texture texture, float scale)
+    {
+        if (!_rasters.Remove(texture, out (float Scale, Task<PictureRaster> Raster) pending)) return null;
+        PictureRaster raster = pending.Raster.GetAwaiter().GetResult();
+        if (pending.Scale == scale) return raster;
+        Buffers.Return(raster.Rows);
+        return null;
+    }
+
+    /// <summary>Adds the pictures whose rasters are ready, with the scale they were made at.</summary>
+    internal void CollectFinished(List<(Texture Texture, float Scale)> into)
+    {
+        foreach ((Texture texture, (float scale, Task<PictureRaster> raster)) in _rasters)
+        {
+            if (raster.IsCompletedSuccessfully) into.Add((texture, scale));
+        }
+    }
+
+    /// <summary>Drops the raster of a picture released before it was ever drawn; its array goes back once made.</summary>
+    internal void Forget(Texture texture)
+    {
+        if (!_rasters.Remove(texture, out (float Scale, Task<PictureRaster> Raster) pending)) return;
+        pending.Raster.ContinueWith(made => Buffers.Return(made.Result.Rows), TaskContinuationOptions.OnlyOnRanToCompletion);
+    }
 }

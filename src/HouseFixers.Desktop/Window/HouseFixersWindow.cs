@@ -20,10 +20,14 @@ public sealed class HouseFixersWindow : Game
     private readonly PointerEvents _pointers;
     private readonly KeyboardShortcuts _keys;
     private readonly SteadyStateAllocations _allocations = new();
+    private readonly FrameTimes? _frameTimes;
     private readonly Stopwatch _running = new();
     private WindowSize _windowedSize;
     private GpuRenderer? _renderer;
+    private SoundCheck? _soundCheck;
     private bool _presentedFirstFrame;
+    private bool _presentedFirstPicture;
+    private bool _warmedUp;
     private bool _finishing;
 
     /// <param name="building">The session, still being built while the window and its GPU start.</param>
@@ -34,6 +38,7 @@ public sealed class HouseFixersWindow : Game
         _timings = timings;
         _windowedSize = options.Size;
         _pointers = new PointerEvents(_tracker);
+        if (options.LogTiming) _frameTimes = new FrameTimes(Console.Out);
 
         _graphics = new GraphicsDeviceManager(this)
         {
@@ -55,29 +60,23 @@ public sealed class HouseFixersWindow : Game
     /// <summary>The process exit code this run asks for once <see cref="Game.Run()"/> returns.</summary>
     public int ExitCode { get; private set; } = ExitCodes.Ok;
 
-    /// <summary>The game and its first pictures, once built; the first use waits for them.</summary>
+    /// <summary>The game and its first pictures, once built and taken over by the window.</summary>
     private ReadySession Ready => _building.GetAwaiter().GetResult();
 
     private GameSession Session => Ready.Session;
+
+    /// <summary>The session is built and the window plays it; until then the window shows black, as the game starts.</summary>
+    private bool Playing { get; set; }
 
     protected override void LoadContent()
     {
         _renderer = new GpuRenderer(GraphicsDevice);
         _timings.Mark("device");
-        _renderer.WarmUp();
-    }
-
-    protected override void BeginRun()
-    {
-        Session.World.Input.Source = _tracker;
-        Session.World.Assets.Backend = _renderer; // pictures released between screens leave the GPU too
-        _renderer!.Adopt(Ready.Pictures);
-        _timings.Mark("session");
-        _running.Start();
     }
 
     protected override void Update(GameTime gameTime)
     {
+        if (!Playing && !StartPlaying()) return;
         if (_keys.TakeFullscreen()) ToggleFullscreen();
         if (_keys.TakeBack()) Session.PressBackButton();
         SyncScreenSize();
@@ -85,10 +84,19 @@ public sealed class HouseFixersWindow : Game
         if (Session.QuitRequested) Exit();
         if (_options.LogTiming) _allocations.OnFrame(Session.World.Clock.Frame, Console.Out);
         if (_options.ExitAfterSeconds is { } seconds && _running.Elapsed.TotalSeconds >= seconds) _finishing = true;
+        if (_soundCheck?.Step(Session.World.Clock.Time, Console.Out) == true) _finishing = true;
     }
 
     protected override void Draw(GameTime gameTime)
     {
+        if (!Playing)
+        {
+            // The first frame only clears; the next, still waiting, compiles the drawing code.
+            if (_presentedFirstFrame && !_warmedUp) _renderer!.WarmUp();
+            _warmedUp = _presentedFirstFrame;
+            GraphicsDevice.Clear(Microsoft.Xna.Framework.Color.Black);
+            return;
+        }
         SyncScreenSize();
         _renderer!.Render(Session.BuildDrawList(), Session.World.Camera);
         if (_options.CompareRenderersPath is { } path)
@@ -104,11 +112,27 @@ public sealed class HouseFixersWindow : Game
     protected override void EndDraw()
     {
         base.EndDraw();
-        if (_presentedFirstFrame) return;
-        _presentedFirstFrame = true;
-        IsFixedTimeStep = true;
-        _timings.Mark("first-frame");
-        if (_options.LogTiming) _timings.WriteTo(Console.Out);
+        _frameTimes?.OnPresented();
+        if (!_presentedFirstFrame)
+        {
+            _presentedFirstFrame = true;
+            IsFixedTimeStep = true;
+            _timings.Mark("first-frame");
+            if (_options.LogTiming) _timings.WriteTo(Console.Out);
+        }
+        if (!_presentedFirstPicture && Playing && Session.Manager.m_fader.m_Color.A < 1f)
+        {
+            // The first frame that lets some of the main menu through the start-up's black.
+            _presentedFirstPicture = true;
+            _timings.Mark("first-picture");
+            if (_options.LogTiming) _timings.WriteLast(Console.Out);
+        }
+    }
+
+    protected override void EndRun()
+    {
+        _frameTimes?.WriteSummary();
+        base.EndRun();
     }
 
     protected override void Dispose(bool disposing)
@@ -119,6 +143,22 @@ public sealed class HouseFixersWindow : Game
             _renderer?.Dispose();
         }
         base.Dispose(disposing);
+    }
+
+    // Once the session is built (a build that failed throws its error here), the window takes it
+    // over: its input, its pictures' GPU copies and the rasters made for its first screen.
+    private bool StartPlaying()
+    {
+        if (!_building.IsCompleted) return false;
+        Session.World.Input.Source = _tracker;
+        Session.World.Assets.Backend = _renderer; // pictures released between screens leave the GPU too
+        _renderer!.Adopt(Ready.Pictures);
+        if (_options.SoundCheck) _soundCheck = new SoundCheck(Session.Audio);
+        _timings.Mark("session");
+        if (_presentedFirstFrame && _options.LogTiming) _timings.WriteLast(Console.Out);
+        _running.Start();
+        Playing = true;
+        return true;
     }
 
     private void Finish(int exitCode)

@@ -27,4 +27,21 @@ internal static class NativeDisplay
         };
         return problem == null;
     }
+
+    /// <summary>
+    /// The line for a player whose window could not open: which display was tried, from the
+    /// variables that name one, or that none is named.
+    /// </summary>
+    public static string Explain(string problem, Func<string, string?> environment)
+    {
+        string[] tried = [.. DisplayVariables
+            .Select(name => (Name: name, Value: environment(name)))
+            .Where(v => !string.IsNullOrEmpty(v.Value))
+            .Select(v => $"'{EchoedText.Clip(v.Value!)}' (from {v.Name})")];
+        return tried.Length == 0
+            ? $"no display to open a window on: {problem}; is DISPLAY or WAYLAND_DISPLAY set?"
+            : $"could not open the display {string.Join(" nor ", tried)}: {problem}";
+    }
+
+    private static readonly string[] DisplayVariables = ["WAYLAND_DISPLAY", "DISPLAY"];
 }

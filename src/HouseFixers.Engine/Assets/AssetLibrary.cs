@@ -13,6 +13,7 @@ public sealed class AssetLibrary
     private readonly Dictionary<string, Texture> _textures = new(StringComparer.Ordinal);
     private readonly Dictionary<(string Name, Vector2 Pivot), Sprite> _sprites = [];
     private readonly HashSet<Texture> _inUse = [];
+    private readonly HashSet<Texture> _wanted = [];
 
     public void AddCatalog(IPictureCatalog catalog) => _catalogs.Add(catalog);
 
@@ -53,19 +54,44 @@ public sealed class AssetLibrary
 
     /// <summary>
     /// Drops the pixels, here and in <paramref name="backend"/>, of every picture that no live
-    /// drawable shows; they rasterise again when next shown. Textures made in code have nothing to
-    /// come back from, so they stay.
+    /// drawable shows and that the screen being prepared (<see cref="PrepareAhead"/>) does not
+    /// hold; they rasterise again when next shown. Textures made in code have nothing to come
+    /// back from, so they stay.
     /// </summary>
     public void ReleaseUnused(World world, IRenderBackend? backend)
     {
         CollectTexturesInUse(world, _inUse);
         foreach (Texture texture in _textures.Values)
         {
-            if (texture.Source == null || _inUse.Contains(texture)) continue;
+            if (texture.Source == null || _inUse.Contains(texture) || _wanted.Contains(texture)) continue;
             texture.ReleasePixels();
             backend?.Release(texture);
         }
         _inUse.Clear();
+    }
+
+    /// <summary>
+    /// Gets the screen under <paramref name="screen"/> ready while the one before it is still on
+    /// view: every picture that any drawable in it may show, switched on or not, is handed to the
+    /// backend to make ahead and kept from <see cref="ReleaseUnused"/>, and each
+    /// <see cref="IPreparedAhead"/> behaviour in it starts its own work. The pictures of the screen
+    /// prepared before are no longer held.
+    /// </summary>
+    public void PrepareAhead(SceneObject screen)
+    {
+        _wanted.Clear();
+        PrepareUnder(screen);
+        Backend?.PrepareAhead(_wanted);
+    }
+
+    private void PrepareUnder(SceneObject obj)
+    {
+        foreach (Behaviour behaviour in obj.Behaviours)
+        {
+            if (behaviour is ITextureUser user) user.CollectTextures(_wanted);
+            if (behaviour is IPreparedAhead prepared) prepared.StartPreparing();
+        }
+        foreach (Transform child in obj.Transform.Children) PrepareUnder(child.SceneObject);
     }
 
     /// <summary>Adds every texture that a live drawable of <paramref name="world"/> shows.</summary>

@@ -24,7 +24,7 @@ public sealed class SvgPicture : ITextureSource
     /// <summary>The file the picture came from.</summary>
     public string Origin { get; }
 
-    public (int Width, int Height) Size => PixelSize(1f);
+    public (int Width, int Height) Size => SizeAt(1f);
 
     /// <summary>Reads and checks all of the SVG text now; any fault is one <see cref="AssetException"/> naming <paramref name="origin"/>.</summary>
     public static SvgPicture Parse(string svgText, string origin)
@@ -54,16 +54,29 @@ public sealed class SvgPicture : ITextureSource
     /// </summary>
     public Color32[] RasterizePremultiplied(float scale, out int width, out int height)
     {
+        (width, height) = SizeAt(scale);
+        var pixels = new Color32[width * height];
+        RasterizePremultiplied(scale, pixels, clear: false); // a new array is transparent already
+        return pixels;
+    }
+
+    /// <summary>
+    /// The same into an array of the caller's, at least <see cref="SizeAt"/> pixels long (a reused
+    /// buffer may be longer); its first width × height pixels are overwritten.
+    /// </summary>
+    public void RasterizePremultiplied(float scale, Color32[] pixels, bool clear = true)
+    {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(scale);
         SKPicture recording = _recording.Value;
-        (width, height) = PixelSize(scale);
-        var pixels = new Color32[width * height];
+        (int width, int height) = SizeAt(scale);
+        if (pixels.Length < width * height) throw new ArgumentException($"{Origin} needs {width * height} pixels at scale {scale}, not {pixels.Length}", nameof(pixels));
         GCHandle pinned = GCHandle.Alloc(pixels, GCHandleType.Pinned);
         try
         {
-            // Skia draws straight into the new array, transparent from the start: nothing to clear or copy.
+            // Skia draws straight into the array: nothing to copy.
             using var bitmap = SkiaPixels.Wrap(pinned.AddrOfPinnedObject(), width, height);
             using var canvas = new SKCanvas(bitmap);
+            if (clear) canvas.Clear(SKColors.Transparent);
             // Textures count rows from the bottom: drawing mirrored makes the first row the bottom one.
             canvas.Translate(0, height);
             canvas.Scale(scale, -scale);
@@ -73,12 +86,12 @@ public sealed class SvgPicture : ITextureSource
         {
             pinned.Free();
         }
-        return pixels;
     }
 
     public override string ToString() => Origin;
 
-    private (int Width, int Height) PixelSize(float scale) => (PixelCount(_size.X * scale), PixelCount(_size.Y * scale));
+    /// <summary>The picture's size in pixels when rasterised at <paramref name="scale"/>.</summary>
+    public (int Width, int Height) SizeAt(float scale) => (PixelCount(_size.X * scale), PixelCount(_size.Y * scale));
 
     // A hair of tolerance so that 0.1 × 30 makes 3 pixels, not 4.
     private static int PixelCount(float length) => Math.Max(1, (int)MathF.Ceiling(length - 1e-3f));

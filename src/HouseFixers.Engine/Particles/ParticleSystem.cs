@@ -7,7 +7,7 @@ namespace HouseFixers.Engine;
 /// It simulates late in the update phase, after the game code that emits into it, and a
 /// particle is not moved in the frame it is born: it is first drawn where it was emitted.
 /// </summary>
-public sealed class ParticleSystem : Behaviour, IDrawable
+public sealed class ParticleSystem : Behaviour, IDrawable, ITextureUser
 {
     // Emission times are compared with this slack, so that a burst or a cycle end that falls
     // on a frame boundary belongs to that frame and not, by rounding, to the one before or after.
@@ -189,6 +189,11 @@ public sealed class ParticleSystem : Behaviour, IDrawable
         particles[..n].CopyTo(_particles);
         _count = n;
         _freshFrame = -1;
+    }
+
+    public void CollectTextures(ICollection<Texture> into)
+    {
+        if (Sprite != null) into.Add(Sprite.Texture);
     }
 
     public void CollectDraws(DrawList list)

@@ -7,4 +7,10 @@ public interface IRenderBackend
 
     /// <summary>Forgets its copy of a texture that is no longer used.</summary>
     void Release(Texture texture);
+
+    /// <summary>
+    /// Pictures about to be shown: a backend that keeps its own copies may make them now, on
+    /// spare cores, rather than in the frame that first draws them.
+    /// </summary>
+    void PrepareAhead(IReadOnlyCollection<Texture> pictures);
 }

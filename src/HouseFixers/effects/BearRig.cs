@@ -19,7 +19,7 @@ public static class BearRig
         Part(rig, "ArmL", "frame/bear_arm_left", new Vector2(0.7f, 0.8f), -0.6f, 0.48f, Order + 3);
         Part(rig, "ArmR", "frame/bear_arm_right", new Vector2(0.3f, 0.8f), 0.6f, 0.48f, Order + 3);
         Animator animator = rig.Add(new Animator { Controller = Controller });
-        return bear.Add(new scr_Bear { v_Bear_X_offset = new Vector3(2.2f, 3.6f, 1f), m_Bear_Animator_Big = animator });
+        return bear.Add(new scr_Bear { v_Bear_X_offset = new Vector3(2.2f, 3.6f, 1f), m_Bear_Animator_Big = animator, a_Cheer = BearSounds.Cheer });
     }
 
     /// <summary>Shared by every big bear: standing, walking in, walking in waving, and two celebrations.</summary>

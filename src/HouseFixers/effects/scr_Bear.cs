@@ -13,6 +13,9 @@ public sealed class scr_Bear : GameObj_Base
     public Vector3 m_Bear_on;
     public Animator m_Bear_Animator_Big = null!;
 
+    /// <summary>The bear's cheer as it starts to celebrate.</summary>
+    public SoundClip? a_Cheer;
+
     private readonly WaitSeconds _celebration = new(2f);
 
     public override void Init()
@@ -54,6 +57,7 @@ public sealed class scr_Bear : GameObj_Base
         m_Bear_Animator_Big.ResetTrigger("idle_happy");
         m_Bear_Animator_Big.SetTrigger(World.Random.Value() > 0.5f ? "_happy1" : "_happy2");
         Scene_Manager.insta.m_Stars_PS_Fullscreen.SetActive(true);
+        SoundManager.insta?.PlaySound(a_Cheer);
         yield return _celebration;
         StartSequence(_manager.IFinishGame());
     }

@@ -92,7 +92,7 @@ public static class HouseScene
         SceneObject sound = frame.Child("Sound");
         sound.Add(new SoundManager
         {
-            m_Music = sound.Add(new AudioSource { Loop = true, Volume = 0.45f }),
+            m_Music = sound.Add(new AudioSource { Loop = true, Volume = 1f }),
             m_Sound = sound.Add(new AudioSource { Volume = 1f }),
             m_music = audio.Music,
             m_sounds = audio.Effects,

@@ -71,6 +71,7 @@ public sealed class Scene_Manager : Behaviour
         b_switching = true;
         m_old_Scene = GetObject(_old.RequireBehaviour<ScenaType>().Get(), true, false);
         m_new_Scene = GetObject(_new.RequireBehaviour<ScenaType>().Get(), false, true);
+        World.Assets.PrepareAhead(m_new_Scene!); // its pictures are made while the screen darkens
         m_fader.AddCBFunc(this, nameof(SwitchMiddle));
         StartFade(1f);
         if (!(IsMenuOrChooser(_old) && IsMenuOrChooser(_new)))
@@ -163,7 +164,6 @@ public sealed class Scene_Manager : Behaviour
         foreach (InputRaycast raycast in World.FindAll<InputRaycast>()) raycast.Initwake();
         foreach (SoundManager sound in World.FindAll<SoundManager>()) sound.Initwake();
         foreach (Init_Obj obj in World.FindAll<Init_Obj>()) obj.Initwake();
-        foreach (PainterMask mask in World.FindAll<PainterMask>()) mask.Init();
 
         m_Bear.SceneObject.SetActive(false);
         m_Stars_PS_Item_Place1.SetActive(false);

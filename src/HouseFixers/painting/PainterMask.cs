@@ -15,7 +15,7 @@ namespace HouseFixers.Painting;
 /// collider that brushes probe. It draws its stamp layer itself, right after the surface in
 /// the same sorting order, so add it after the surface's renderer.
 /// </remarks>
-public sealed class PainterMask : Behaviour, IDrawable
+public sealed class PainterMask : Behaviour, IDrawable, IPreparedAhead
 {
     /// <summary>Grid pixels per world unit of brush radius.</summary>
     private const float GridPixelsPerUnit = 100f;
@@ -23,10 +23,12 @@ public sealed class PainterMask : Behaviour, IDrawable
     // The first contact after activation always stamps: nothing is that far from here.
     private static readonly Vector2 FarAway = new(888f, 888f);
 
-    /// <summary>Its axis-aligned bounds map world points onto the texture.</summary>
+    /// <summary>Its axis-aligned bounds map world points onto the texture; found at the first <see cref="Init"/>.</summary>
+    [NotFromBuilder]
     public Collider2D m_col = null!;
 
-    /// <summary>The surface; its sprite's texture fixes the grid and the pixels painted from the start.</summary>
+    /// <summary>The surface; its sprite's texture fixes the grid and the pixels painted from the start. Found at the first <see cref="Init"/>.</summary>
+    [NotFromBuilder]
     public SpriteRenderer m_spriteRender = null!;
 
     /// <summary>
@@ -116,6 +118,9 @@ public sealed class PainterMask : Behaviour, IDrawable
     // For each distance from the disc's centre, half the disc's chord there.
     private int[] _halfChords = [];
 
+    // The start grid and the stamp layer, being built on a worker while the fade darkens.
+    private Task? _preparing;
+
     /// <summary>Prepares the mask, or makes it fresh again: the start grid, its share, no stamps.</summary>
     public void Init()
     {
@@ -143,6 +148,19 @@ public sealed class PainterMask : Behaviour, IDrawable
         int chords = Math.Max(radius, 0) + 1;
         if (_halfChords.Length != chords) _halfChords = new int[chords];
         for (int d = 0; d < chords; d++) _halfChords[d] = HalfChord(d);
+    }
+
+    /// <summary>
+    /// Reads the surface's pictures and builds the start grid and the stamp layer on a worker
+    /// thread, so that the first <see cref="Init"/>, in the frame that shows the mask, finds them
+    /// made. Done once.
+    /// </summary>
+    public void StartPreparing()
+    {
+        if (m_inited || _preparing != null) return;
+        Sprite surface = SurfaceSprite();
+        string layerName = StampLayerName(surface);
+        _preparing = Task.Run(() => Prepare(surface, layerName));
     }
 
     /// <summary>One brush contact at a world point.</summary>
@@ -217,11 +235,24 @@ public sealed class PainterMask : Behaviour, IDrawable
         m_Bruch_Color_default = m_BrushColor;
         b_fillAtEnd_default = b_fillAtEnd;
         b_clear_PS_default = b_clear_PS;
-        Sprite surface = m_spriteRender.Sprite ?? throw new InvalidOperationException($"the paint mask on '{SceneObject.Path}' has no surface picture");
-        BuildStartGrid(surface.Texture);
-        mc_stamps = new StampLayer($"{surface.Texture.Name}~stamps{SceneObject.Id}", surface, m_stampLook);
-        World.Assets.Register(mc_stamps.Texture);
+        Sprite surface = SurfaceSprite();
+        if (_preparing != null) _preparing.GetAwaiter().GetResult();
+        else Prepare(surface, StampLayerName(surface));
+        _preparing = null;
+        World.Assets.Register(mc_stamps!.Texture);
         if (m_stampLook.ReplacesSurface) m_spriteRender.Sprite = mc_stamps.Sprite;
+    }
+
+    private Sprite SurfaceSprite() =>
+        SceneObject.RequireBehaviour<SpriteRenderer>().Sprite ?? throw new InvalidOperationException($"the paint mask on '{SceneObject.Path}' has no surface picture");
+
+    private string StampLayerName(Sprite surface) => $"{surface.Texture.Name}~stamps{SceneObject.Id}";
+
+    // The heavy part of the first Init: it reads pictures' pixels and touches nothing of the world.
+    private void Prepare(Sprite surface, string layerName)
+    {
+        BuildStartGrid(surface.Texture);
+        mc_stamps = new StampLayer(layerName, surface, m_stampLook);
     }
 
     private void BuildStartGrid(Texture texture)

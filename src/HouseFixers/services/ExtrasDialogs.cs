@@ -21,8 +21,14 @@ public sealed class ExtrasDialogs : Behaviour, IBriskoExtra
     private Action? _onQuit;
     private int _rating;
 
-    // A pause with the chosen stars lit, so the child sees the choice before the dialog goes.
+    // The stars light one by one up to the one chosen, each with its note, and stay lit a
+    // moment so that the child sees the choice before the dialog goes.
+    private readonly WaitSeconds _starStep = new(0.18f);
     private readonly WaitSeconds _ratingShown = new(0.8f);
+    private Sequence? _lighting;
+
+    /// <summary>The note of each star as it lights, the first star's lowest.</summary>
+    public static SoundClip[] StarSounds { get; } = [.. Enumerable.Range(0, Stars).Select(i => new SoundClip($"sfx/star_lit_{i + 1}", () => InterfaceSounds.StarLit(i)))];
 
     public int GetRateValue() => _rating;
 
@@ -67,15 +73,22 @@ public sealed class ExtrasDialogs : Behaviour, IBriskoExtra
 
     public void CloseDialog() => HideAll();
 
+    // A second star tapped while the first choice lights up changes nothing.
     public void RateChosen(CButton_Prm star)
     {
+        if (_lighting is { IsRunning: true }) return;
         _rating = star._int;
-        ShowRating();
-        StartSequence(CloseAfterRating());
+        _lighting = StartSequence(LightStarsAndClose());
     }
 
-    private IEnumerator CloseAfterRating()
+    private IEnumerator LightStarsAndClose()
     {
+        for (int lit = 1; lit <= _rating; lit++)
+        {
+            ShowStars(lit);
+            SoundManager.insta?.PlaySound(StarSounds[lit - 1]);
+            yield return _starStep;
+        }
         yield return _ratingShown;
         HideAll();
         _onRated?.Invoke(_rating);
@@ -85,9 +98,11 @@ public sealed class ExtrasDialogs : Behaviour, IBriskoExtra
     // Leaving the screen shuts any dialog still open, so none is ever left over another screen.
     protected override void OnDeactivated() => HideAll();
 
-    private void ShowRating()
+    private void ShowRating() => ShowStars(_rating);
+
+    private void ShowStars(int lit)
     {
-        for (int i = 0; i < Stars; i++) _starPictures[i].Sprite = i < _rating ? _starFull : _starEmpty;
+        for (int i = 0; i < Stars; i++) _starPictures[i].Sprite = i < lit ? _starFull : _starEmpty;
     }
 
     private void Build(SceneObject root, GameAudio audio)

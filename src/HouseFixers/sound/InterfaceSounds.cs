@@ -25,6 +25,19 @@ internal static class InterfaceSounds
         return ClipBuffer.Leveled(samples);
     }
 
+    // One rating star lighting up: a small bell, each star a step higher up a pentatonic scale,
+    // with a faint bell an octave above for the sparkle.
+    public static float[] StarLit(int star)
+    {
+        string[] steps = ["C6", "D6", "E6", "G6", "A6"];
+        double hz = Pitch.Frequency(Pitch.Parse(steps[Math.Clamp(star, 0, steps.Length - 1)]));
+        const double ring = 0.3;
+        float[] samples = ClipBuffer.Of(ring + 0.65);
+        Bell.Play(samples, hz, ring);
+        Bell.Play(ClipBuffer.From(samples, 0.02), hz * 2, ring * 0.5, 0.25f);
+        return ClipBuffer.Leveled(samples);
+    }
+
     /// <summary>
     /// A panel sliding on screen rushes up and lands with a small bump; leaving, it is nudged off
     /// with the bump first and its rush falls away.

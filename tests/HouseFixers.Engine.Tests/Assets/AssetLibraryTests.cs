@@ -116,12 +116,56 @@ public sealed class AssetLibraryTests : IDisposable
     private static SpriteRenderer Show(World world, AssetLibrary library, string picture) =>
         world.CreateObject(picture).Add(new SpriteRenderer { Sprite = library.GetSprite(picture) });
 
+    [Fact]
+    public void A_screen_prepared_ahead_hands_all_its_pictures_to_the_backend_keeps_them_until_the_next_and_starts_its_own_work()
+    {
+        _art.Write("room/wall", Quadrants);
+        _art.Write("room/tool", Quadrants);
+        _art.Write("menu/title", Quadrants);
+        var world = new World();
+        AssetLibrary library = _art.Library();
+        var backend = new ReleaseRecorder();
+        library.Backend = backend;
+        SpriteRenderer wall = Show(world, library, "room/wall");
+        SceneObject room = wall.SceneObject;
+        room.SetActive(false);
+        SceneObject tool = world.CreateObject("tool", room, active: false);
+        tool.Add(new SpriteRenderer { Sprite = library.GetSprite("room/tool") });
+        var work = tool.Add(new PreparedWork());
+        SpriteRenderer menu = Show(world, library, "menu/title");
+        menu.SceneObject.SetActive(false);
+        foreach (string name in (string[])["room/wall", "room/tool", "menu/title"]) _ = library.GetTexture(name).Pixels;
+
+        library.PrepareAhead(room);
+        library.ReleaseUnused(world);
+
+        Assert.Equal(["room/tool", "room/wall"], backend.Prepared.Select(t => t.Name).Order());
+        Assert.Equal(["menu/title"], backend.Released.Select(t => t.Name));
+        Assert.Equal(1, work.Starts);
+
+        library.PrepareAhead(menu.SceneObject);
+        library.ReleaseUnused(world);
+
+        Assert.Equal(["menu/title", "room/tool", "room/wall"], backend.Released.Select(t => t.Name).Order());
+    }
+
+    private sealed class PreparedWork : Behaviour, IPreparedAhead
+    {
+        public int Starts { get; private set; }
+
+        public void StartPreparing() => Starts++;
+    }
+
     private sealed class ReleaseRecorder : IRenderBackend
     {
         public List<Texture> Released { get; } = [];
 
+        public List<Texture> Prepared { get; } = [];
+
         public void Render(DrawList list, OrthographicCamera camera) => throw new NotSupportedException();
 
         public void Release(Texture texture) => Released.Add(texture);
+
+        public void PrepareAhead(IReadOnlyCollection<Texture> pictures) => Prepared.AddRange(pictures);
     }
 }

@@ -75,12 +75,44 @@ public class MainMenuTests
     }
 
     [Fact]
+    public void The_chosen_stars_light_one_by_one_each_with_a_higher_note_before_the_dialog_closes()
+    {
+        _game.Tap(Button("Rate"));
+        _game.Driver.Run(1.0);
+        _game.Audio.ClearHistory();
+        var litAt = new List<double>();
+
+        _game.Tap(Dialog("Rate/Star4"));
+        _game.Driver.RunUntil(() =>
+        {
+            if (LitStars() > litAt.Count) litAt.Add(_game.World.Clock.Time);
+            return !Dialog("Rate").ActiveSelf;
+        }, 4, "the rating dialog to close");
+
+        Assert.Equal(4, litAt.Count);
+        for (int i = 1; i < litAt.Count; i++) Assert.InRange(litAt[i] - litAt[i - 1], 0.1, 0.3);
+        Assert.True(_game.World.Clock.Time - litAt[^1] >= 0.5, "the dialog closed before the last star was seen");
+        Assert.Equal(
+            ExtrasDialogs.StarSounds.Take(4),
+            _game.Audio.History.Where(p => p.Kind == SoundEventKind.OneShot && ExtrasDialogs.StarSounds.Contains(p.Clip)).Select(p => p.Clip));
+        Assert.Equal(4, BriskoExtra._get.GetRateValue());
+    }
+
+    // Stars lit in the rating dialog, counted from the first while they are full.
+    private int LitStars()
+    {
+        int lit = 0;
+        while (lit < 5 && Dialog($"Rate/Star{lit + 1}").RequireBehaviour<SpriteRenderer>().Sprite!.ToString() == "frame/dialog_star_full") lit++;
+        return lit;
+    }
+
+    [Fact]
     public void A_player_who_has_rated_never_sees_the_rate_button_again()
     {
         _game.Tap(Button("Rate"));
         _game.Driver.Run(1.0);
         _game.Tap(_game.Driver.Find("MainMenu/Dialogs/Rate/Star5"));
-        _game.Driver.Run(1.5);
+        _game.Driver.Run(2.6);
 
         Assert.True(BriskoExtra._get.GetRateValue() > 0);
         Assert.False(Button("Rate").SceneObject.ActiveSelf);

@@ -36,6 +36,24 @@ public class MiniGameBaseTests
     }
 
     [Fact]
+    public void The_bear_cheers_with_its_own_sound_as_it_starts_to_celebrate()
+    {
+        scr_Bear bear = _game.Manager.m_Bear;
+        _game.Audio.ClearHistory();
+
+        _probe.FinishGame();
+        _game.Driver.RunUntil(() => Cheers() > 0, 3, "the cheer");
+
+        Assert.Equal(1, Cheers());
+        Assert.Equal(bear.m_Bear_on.X, bear.Transform.Position.X);
+        Assert.True(_game.Manager.m_Stars_PS_Fullscreen.ActiveSelf);
+        _game.Driver.Run(3);
+        Assert.Equal(1, Cheers());
+
+        int Cheers() => _game.Audio.History.Count(p => p.Kind == SoundEventKind.OneShot && p.Clip == BearSounds.Cheer);
+    }
+
+    [Fact]
     public void The_back_button_leaves_half_a_second_later_and_drops_a_companion_result()
     {
         Global.g_current_Game_value = true;

@@ -57,6 +57,11 @@ public sealed class SkiaRenderer : IRenderBackend, IDisposable
         if (_images.Remove(texture, out SkiaTextureImage? image)) image.Dispose();
     }
 
+    /// <summary>Nothing to do: a CPU frame is drawn for a picture or a comparison, never in play.</summary>
+    public void PrepareAhead(IReadOnlyCollection<Texture> pictures)
+    {
+    }
+
     public void Dispose()
     {
         foreach (SkiaTextureImage image in _images.Values) image.Dispose();

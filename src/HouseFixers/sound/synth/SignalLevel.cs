@@ -10,7 +10,7 @@ public static class SignalLevel
     /// Tunes peak lower: music plays for minutes under the effects and must never cover them.
     /// A tune's average level sits well above a short effect's for the same peak, hence the gap.
     /// </summary>
-    public const double MusicPeakDecibels = -14;
+    public const double MusicPeakDecibels = -13;
 
     public static float Peak(ReadOnlySpan<float> samples)
     {

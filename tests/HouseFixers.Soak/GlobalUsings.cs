@@ -1,0 +1,5 @@
+global using System.Numerics;
+global using HouseFixers.Engine;
+global using HouseFixers.Frame;
+global using HouseFixers.Input;
+global using HouseFixers.Testing;
