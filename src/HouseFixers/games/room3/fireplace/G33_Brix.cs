@@ -1,3 +1,5 @@
+using HouseFixers.Games.Room0.Kit;
+
 namespace HouseFixers.Games.Room3.Fireplace;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace HouseFixers.Games.Room3.Fireplace;
 
 /// <summary>
