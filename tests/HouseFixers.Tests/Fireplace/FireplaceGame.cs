@@ -124,6 +124,12 @@ public sealed class FireplaceGame(ulong seed = 1) : MiniGameFixture<GameManager_
     public void StrikeMatch()
     {
         Player.PickUp(Match);
+        StrokeAlongStrip();
+    }
+
+    /// <summary>With the match in the finger, draws its head along the strip from the first half into the second.</summary>
+    public void StrokeAlongStrip()
+    {
         Vector2 first = Player.At(Strip[0]), second = Player.At(Strip[1]);
         Player.BringAlong(Match.m_BirnPoint, first - new Vector2(0.3f, 0f), second + new Vector2(0.3f, 0f));
     }

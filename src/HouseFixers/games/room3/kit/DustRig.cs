@@ -24,13 +24,18 @@ public static class DustRig
     // The picture room shares its dust puffs: the same dust flies off any brush.
     private const string PuffPicture = "games/room2/picture/dust_puff";
 
-    /// <summary>A spot at (<paramref name="x"/>, <paramref name="y"/>), drawn as <paramref name="picture"/> of the kit, on <paramref name="layer"/>.</summary>
-    public static G33_Dust_Spot Spot(SceneObject parent, string name, string picture, float x, float y, float z, string layer, int order)
+    /// <summary>
+    /// A spot at (<paramref name="x"/>, <paramref name="y"/>), drawn as <paramref name="picture"/> of
+    /// the kit, on <paramref name="layer"/>. With <paramref name="drifts"/> its picture is a loose
+    /// child that is swept along as it fades, while the spot itself stays where it is.
+    /// </summary>
+    public static G33_Dust_Spot Spot(SceneObject parent, string name, string picture, float x, float y, float z, string layer, int order, bool drifts = false)
     {
         SceneObject obj = parent.Child(name, x, y, z).OnLayer(layer).Tagged(G_Following_Item.PlaceTag);
-        obj.Picture(Art + picture, order);
+        SceneObject drawn = drifts ? obj.Child("Dust") : obj;
+        drawn.Picture(Art + picture, order);
         obj.Add(new CircleCollider2D { Radius = SpotRadius });
-        return obj.Add(new G33_Dust_Spot());
+        return obj.Add(new G33_Dust_Spot { m_Local_transf = drifts ? drawn.Transform : null });
     }
 
     /// <summary>The dust brush, its bristles probing <paramref name="dustMask"/>, sweeping audibly with <paramref name="sweeping"/>.</summary>
