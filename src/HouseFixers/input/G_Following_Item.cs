@@ -224,6 +224,18 @@ public abstract class G_Following_Item : GameObj_Base
         Transform.Position = target;
     }
 
+    /// <summary>A turn in the world the shorter way round, ending exactly on <paramref name="degrees"/>.</summary>
+    protected IEnumerator TurnTo(float degrees, float seconds)
+    {
+        float from = Transform.Rotation;
+        for (float t = 0f; t < 1f; t += Clock.DeltaTime / seconds)
+        {
+            Transform.Rotation = GameMath.LerpAngle(from, degrees, t);
+            yield return null;
+        }
+        Transform.Rotation = degrees;
+    }
+
     protected static bool IsPawHand(Collider2D other) => other.SceneObject.CompareTag(HandTag);
 
     /// <summary>

@@ -13,11 +13,7 @@ public class BrushWorksWhereDrawnTests
     [Fact]
     public void The_brush_held_still_with_its_bristles_on_the_soot_sweeps_each_spot_away()
     {
-        _fireplace.Enter();
-        _fireplace.SetBricks();
-        _fireplace.HandOverBrokenGrate();
-        _fireplace.SetNewGrate();
-        _fireplace.TakeBrush();
+        _fireplace.UpToTheBrush();
         SpriteRenderer bristles = _fireplace.Brush.SceneObject.Transform.Find("Picture/Bristles")!.SceneObject.RequireBehaviour<SpriteRenderer>();
 
         foreach (var spot in _fireplace.Soot)

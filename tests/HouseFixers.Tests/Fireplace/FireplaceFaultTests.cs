@@ -14,23 +14,6 @@ public class FireplaceFaultTests
 
     private G33_Match Match => _fireplace.Match;
 
-    private void ToTheLogs()
-    {
-        _fireplace.Enter();
-        _fireplace.SetBricks();
-        _fireplace.HandOverBrokenGrate();
-        _fireplace.SetNewGrate();
-        _fireplace.TakeBrush();
-        _fireplace.SweepAllAndLetGo();
-    }
-
-    private void ToTheMatch()
-    {
-        ToTheLogs();
-        _fireplace.LayLogs();
-        _fireplace.TakeMatchOut();
-    }
-
     [Fact]
     public void A_gap_that_holds_a_brick_takes_no_second_one_so_the_wall_is_whole_when_the_bricks_are_done()
     {
@@ -52,7 +35,7 @@ public class FireplaceFaultTests
     [Fact]
     public void A_log_caught_while_its_tray_slides_in_goes_back_onto_the_tray_not_to_the_middle_of_the_room()
     {
-        ToTheLogs();
+        _fireplace.UpToTheLogs();
         G33_FireWoods log = _fireplace.Logs[0];
         Child.WaitUntil(() => log.m_col is { IsLive: true }, "the tray sliding in");
         Child.Wait(0.2);
@@ -73,7 +56,7 @@ public class FireplaceFaultTests
     [Fact]
     public void A_second_touch_on_the_match_taken_out_picks_it_up_and_counts_nothing_again()
     {
-        ToTheMatch();
+        _fireplace.UpToTheMatch();
         Assert.Equal(MatchOut, Game.m_JobCounter);
 
         Child.PickUp(Match);
@@ -91,7 +74,7 @@ public class FireplaceFaultTests
     [Fact]
     public void The_burning_match_touching_the_logs_leaves_the_finger_lights_the_fire_and_flies_into_it()
     {
-        ToTheMatch();
+        _fireplace.UpToTheMatch();
         _fireplace.StrikeMatch();
         Child.WaitUntil(() => Game.m_JobCounter == MatchStruck, "the box's jolt");
 
@@ -132,7 +115,7 @@ public class FireplaceFaultTests
     [MemberData(nameof(Strokes))]
     public void The_match_lights_only_when_its_head_goes_from_the_first_half_of_the_strip_to_the_second(int[] halves, bool lights)
     {
-        ToTheMatch();
+        _fireplace.UpToTheMatch();
         Child.PickUp(Match);
 
         foreach (int half in halves)
@@ -150,7 +133,7 @@ public class FireplaceFaultTests
     [Fact]
     public void The_drawer_shuts_a_quarter_second_after_the_strike_and_the_box_s_jolt_counts_after_four_tenths()
     {
-        ToTheMatch();
+        _fireplace.UpToTheMatch();
         Child.PickUp(Match);
         Transform drawer = _fireplace.Box.m_Inner;
         Child.Bring(Match.m_BirnPoint, Player.At(_fireplace.Strip[0]));

@@ -141,6 +141,31 @@ public sealed class FireplaceGame(ulong seed = 1) : MiniGameFixture<GameManager_
         Player.Release();
     }
 
+    /// <summary>From the main menu into the fireplace, until the brush is in the finger.</summary>
+    public void UpToTheBrush()
+    {
+        Enter();
+        SetBricks();
+        HandOverBrokenGrate();
+        SetNewGrate();
+        TakeBrush();
+    }
+
+    /// <summary>From the main menu into the fireplace, until the paw is gone with the brush and the logs come.</summary>
+    public void UpToTheLogs()
+    {
+        UpToTheBrush();
+        SweepAllAndLetGo();
+    }
+
+    /// <summary>From the main menu into the fireplace, until the match stands out of its box.</summary>
+    public void UpToTheMatch()
+    {
+        UpToTheLogs();
+        LayLogs();
+        TakeMatchOut();
+    }
+
     /// <summary>The whole repair, from the bricks' hint to the fire lit.</summary>
     public void Repair()
     {

@@ -22,19 +22,10 @@ public class SteadyFireplaceTests
         return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
-    private void ToTheBrush()
-    {
-        _fireplace.Enter();
-        _fireplace.SetBricks();
-        _fireplace.HandOverBrokenGrate();
-        _fireplace.SetNewGrate();
-        _fireplace.TakeBrush();
-    }
-
     [Fact]
     public void A_frame_of_sweeping_soot_with_the_dust_flying_allocates_nothing()
     {
-        ToTheBrush();
+        _fireplace.UpToTheBrush();
         G33_Dust_Spot spot = _fireplace.Soot[1];
         Child.Bring(_fireplace.Brush.m_CleanPoint, Player.At(spot.SceneObject));
         Child.Wait(0.1);
@@ -48,10 +39,7 @@ public class SteadyFireplaceTests
     [Fact]
     public void A_frame_of_drawing_the_match_over_the_strip_and_of_the_fire_burning_allocates_nothing()
     {
-        ToTheBrush();
-        _fireplace.SweepAllAndLetGo();
-        _fireplace.LayLogs();
-        _fireplace.TakeMatchOut();
+        _fireplace.UpToTheMatch();
         Child.PickUp(_fireplace.Match);
         Child.Bring(_fireplace.Match.m_BirnPoint, Player.At(_fireplace.Strip[1]));
         Child.Wait(0.1);

@@ -19,15 +19,6 @@ public class DustTests
 
     private bool Still => !Brush.m_Shaker.Enabled && !_fireplace.Game.Audio.IsLooping(Brush.m_audio.Clip!) && !Brush.m_PS_dust_cloud.RequireBehaviour<ParticleSystem>().IsPlaying;
 
-    private void HoldBrush()
-    {
-        _fireplace.Enter();
-        _fireplace.SetBricks();
-        _fireplace.HandOverBrokenGrate();
-        _fireplace.SetNewGrate();
-        _fireplace.TakeBrush();
-    }
-
     [Fact]
     public void A_spot_fades_a_fixed_step_each_cleaning_frame_and_counts_once_when_faint_enough()
     {
@@ -87,7 +78,7 @@ public class DustTests
     [Fact]
     public void The_brush_works_from_pick_up_stops_on_leaving_dust_starts_again_on_dust_and_stops_when_let_go()
     {
-        HoldBrush();
+        _fireplace.UpToTheBrush();
         G33_Dust_Spot spot = _fireplace.Soot[1];
         Assert.True(Working, "the brush picked up does not shake, sweep and raise dust");
 
@@ -105,7 +96,7 @@ public class DustTests
     [Fact]
     public void The_brush_let_go_glides_back_to_where_the_paw_put_it_and_sweeps_on_there_by_itself()
     {
-        HoldBrush();
+        _fireplace.UpToTheBrush();
         Vector3 home = Brush.m_RespPoint;
         Vector2 bristlesAtHome = Player.At(Brush.m_CleanPoint) + new Vector2(home.X, home.Y) - Player.At(Brush.SceneObject);
         G33_Dust_Spot spot = _fireplace.Soot[4];
@@ -124,7 +115,7 @@ public class DustTests
     [Fact]
     public void After_the_last_spot_the_brush_let_go_anywhere_flies_home_into_the_waiting_hand_and_the_logs_come()
     {
-        HoldBrush();
+        _fireplace.UpToTheBrush();
         foreach (G33_Dust_Spot spot in _fireplace.Soot) _fireplace.Sweep(spot);
         Child.DragTo(Clean);
         Child.WaitForOpenHand(_fireplace.Paw);

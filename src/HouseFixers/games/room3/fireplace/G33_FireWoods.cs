@@ -73,7 +73,7 @@ public sealed class G33_FireWoods : G_Following_Item
         if (value)
         {
             m_state = EState.NeedPlace;
-            TurnTo(v_StartRot, TurnTime);
+            Turn(v_StartRot, TurnTime);
         }
         else if (m_state == EState.NeedPlace)
         {
@@ -84,7 +84,7 @@ public sealed class G33_FireWoods : G_Following_Item
     public void VerifyPlace()
     {
         float home = Vector3.Distance(Transform.Position, m_RespPoint) * f_follow_ToResp_speed;
-        if (!PlaceOrReturn(m_HelpMask, PlaceDepth, restsOnOther: true) && IsGlidingHome) TurnTo(m_RespRot, home);
+        if (!PlaceOrReturn(m_HelpMask, PlaceDepth, restsOnOther: true) && IsGlidingHome) Turn(m_RespRot, home);
     }
 
     public void PlaceOnMyPlace(Collider2D place)
@@ -112,20 +112,10 @@ public sealed class G33_FireWoods : G_Following_Item
         m_state = EState.none;
     }
 
-    private void TurnTo(float degrees, float seconds)
+    // One turn at a time: a new one starts from where the last one got to.
+    private void Turn(float degrees, float seconds)
     {
         StopSequence(_turn);
-        _turn = StartSequence(ITurn(degrees, seconds));
-    }
-
-    private IEnumerator ITurn(float degrees, float seconds)
-    {
-        float from = Transform.LocalRotation;
-        for (float t = 0f; t < 1f; t += Clock.DeltaTime / seconds)
-        {
-            Transform.LocalRotation = GameMath.LerpAngle(from, degrees, t);
-            yield return null;
-        }
-        Transform.LocalRotation = degrees;
+        _turn = StartSequence(TurnTo(degrees, seconds));
     }
 }

@@ -160,7 +160,7 @@ public sealed class G33_Match : G_Following_Item
     {
         Manager?.SetBlock(true);
         float lean = Transform.Rotation;
-        yield return Turn(lean, lean + LeanTurn, LeanTime);
+        yield return TurnTo(lean + LeanTurn, LeanTime);
         yield return _flyDelay;
         Vector3 from = Transform.Position, to = m_GoTo_FirePlace_Point.Position;
         float spinFrom = Transform.Rotation;
@@ -212,15 +212,5 @@ public sealed class G33_Match : G_Following_Item
     {
         Vector3 p = m_BirnPoint.Position;
         return World.Physics.Probe(new Vector2(p.X, p.Y), mask);
-    }
-
-    private IEnumerator Turn(float from, float to, float seconds)
-    {
-        for (float t = 0f; t < 1f; t += Clock.DeltaTime / seconds)
-        {
-            Transform.Rotation = GameMath.LerpAngle(from, to, t);
-            yield return null;
-        }
-        Transform.Rotation = to;
     }
 }
