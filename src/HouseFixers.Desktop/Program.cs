@@ -14,8 +14,15 @@ internal static class Program
         return new DesktopCommandLine().Run(args, options => Launch(options, timings), Console.Error);
     }
 
-    private static int Launch(LaunchOptions options, StartupTimings timings) =>
-        options.Screenshot is { } screenshot ? ScreenshotRun.Run(options, screenshot, Console.Error) : RunWindow(options, timings);
+    private static int Launch(LaunchOptions options, StartupTimings timings)
+    {
+        if (options.WriteIconsTo is string folder)
+        {
+            GameIcon.WriteTo(folder);
+            return 0;
+        }
+        return options.Screenshot is { } screenshot ? ScreenshotRun.Run(options, screenshot, Console.Error) : RunWindow(options, timings);
+    }
 
     private static int RunWindow(LaunchOptions options, StartupTimings timings)
     {

@@ -21,6 +21,9 @@ public sealed record LaunchOptions
 
     public ScreenshotRequest? Screenshot { get; init; }
 
+    /// <summary>The game plays itself in the window, then quits.</summary>
+    public AutoplayRequest? Autoplay { get; init; }
+
     /// <summary>Fail the run when the last frame the window presented is all black (smoke runs).</summary>
     public bool CheckFrames { get; init; }
 
@@ -29,4 +32,7 @@ public sealed record LaunchOptions
 
     /// <summary>Draw a test card on the GPU and on the CPU, write both side by side here and report the difference.</summary>
     public string? CompareRenderersPath { get; init; }
+
+    /// <summary>Make the icon files from the house's picture into this folder, and open no window.</summary>
+    public string? WriteIconsTo { get; init; }
 }

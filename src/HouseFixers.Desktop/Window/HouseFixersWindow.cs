@@ -1,3 +1,4 @@
+using HouseFixers.Play;
 using System.Diagnostics;
 using Microsoft.Xna.Framework;
 
@@ -21,8 +22,10 @@ public sealed class HouseFixersWindow : Game
     private readonly KeyboardShortcuts _keys;
     private readonly SteadyStateAllocations _allocations = new();
     private readonly FrameTimes? _frameTimes;
+    private AutoplayHand? _autoplay;
+    private int _loggedErrors;
     private readonly Stopwatch _running = new();
-    private WindowSize _windowedSize;
+    private readonly WindowedFullscreen _fullscreen;
     private GpuRenderer? _renderer;
     private SoundCheck? _soundCheck;
     private bool _presentedFirstFrame;
@@ -36,7 +39,6 @@ public sealed class HouseFixersWindow : Game
         _building = building;
         _options = options;
         _timings = timings;
-        _windowedSize = options.Size;
         _pointers = new PointerEvents(_tracker);
         if (options.LogTiming) _frameTimes = new FrameTimes(Console.Out);
 
@@ -44,8 +46,7 @@ public sealed class HouseFixersWindow : Game
         {
             PreferredBackBufferWidth = options.Size.Width,
             PreferredBackBufferHeight = options.Size.Height,
-            IsFullScreen = options.Fullscreen,
-            HardwareModeSwitch = false, // fullscreen on the desktop's own mode: instant, and no flicker on a child's screen
+            HardwareModeSwitch = false, // should anything go fullscreen, on the desktop's own mode: no flicker on a child's screen
             SynchronizeWithVerticalRetrace = true, // no tearing; game time still comes from the fixed step
         };
         // Until the first frame is up: MonoGame would otherwise hold it back a whole step after the first update.
@@ -55,6 +56,7 @@ public sealed class HouseFixersWindow : Game
         Window.Title = Title;
         Window.AllowUserResizing = true;
         _keys = new KeyboardShortcuts(Window);
+        _fullscreen = new WindowedFullscreen(Window, _graphics);
     }
 
     /// <summary>The process exit code this run asks for once <see cref="Game.Run()"/> returns.</summary>
@@ -72,14 +74,16 @@ public sealed class HouseFixersWindow : Game
     {
         _renderer = new GpuRenderer(GraphicsDevice);
         _timings.Mark("device");
+        if (_options.Fullscreen) _fullscreen.Toggle();
     }
 
     protected override void Update(GameTime gameTime)
     {
         if (!Playing && !StartPlaying()) return;
-        if (_keys.TakeFullscreen()) ToggleFullscreen();
+        if (_keys.TakeFullscreen()) _fullscreen.Toggle();
         if (_keys.TakeBack()) Session.PressBackButton();
         SyncScreenSize();
+        if (_autoplay != null && !AutoplayFrame()) return;
         Session.Step();
         if (Session.QuitRequested) Exit();
         if (_options.LogTiming) _allocations.OnFrame(Session.World.Clock.Frame, Console.Out);
@@ -158,7 +162,40 @@ public sealed class HouseFixersWindow : Game
         if (_presentedFirstFrame && _options.LogTiming) _timings.WriteLast(Console.Out);
         _running.Start();
         Playing = true;
+        if (_options.Autoplay is { } autoplay) StartAutoplay(autoplay);
         return true;
+    }
+
+    private void StartAutoplay(AutoplayRequest request)
+    {
+        GameSession session = Session;
+        session.World.Log.Written += entry =>
+        {
+            if (entry.Level is LogLevel.Error or LogLevel.Exception) _loggedErrors++;
+        };
+        int repairs = request.Repairs ?? HousePlay.Repairs.Count;
+        _autoplay = new AutoplayHand(_tracker, session.World.Camera);
+        _autoplay.Start(hand => new HousePlay(session, new Player(session, hand)).Run(repairs, OnRepaired));
+    }
+
+    private void OnRepaired(MiniGame game)
+    {
+        if (!_options.LogTiming) return;
+        using var self = System.Diagnostics.Process.GetCurrentProcess();
+        Console.Out.WriteLine($"repaired {game} resident-memory-mb {self.WorkingSet64 / (1024.0 * 1024.0):F0}");
+    }
+
+    // The play acts until it wants this frame; once it has ended, so does the run, failed if the
+    // play could not go on or the game logged an error on the way.
+    private bool AutoplayFrame()
+    {
+        _autoplay!.BeforeFrame();
+        if (!_autoplay.Finished) return true;
+        if (_autoplay.Failure is { } failure) Console.Error.WriteLine($"autoplay failed: {failure.Message}");
+        if (_loggedErrors > 0) Console.Error.WriteLine($"autoplay: the game logged {_loggedErrors} error(s)");
+        Finish(_autoplay.Failure == null && _loggedErrors == 0 ? ExitCodes.Ok : ExitCodes.Failed);
+        _autoplay = null;
+        return false;
     }
 
     private void Finish(int exitCode)
@@ -173,20 +210,5 @@ public sealed class HouseFixersWindow : Game
         int width = GraphicsDevice.PresentationParameters.BackBufferWidth, height = GraphicsDevice.PresentationParameters.BackBufferHeight;
         Session.World.Camera.Resize(width, height);
         _pointers.SetScreen(Window.ClientBounds.Width, Window.ClientBounds.Height, width, height);
-    }
-
-    private void ToggleFullscreen()
-    {
-        if (_graphics.IsFullScreen)
-        {
-            _graphics.PreferredBackBufferWidth = _windowedSize.Width;
-            _graphics.PreferredBackBufferHeight = _windowedSize.Height;
-        }
-        else
-        {
-            _windowedSize = new WindowSize(Window.ClientBounds.Width, Window.ClientBounds.Height);
-        }
-        _graphics.IsFullScreen = !_graphics.IsFullScreen;
-        _graphics.ApplyChanges();
     }
 }

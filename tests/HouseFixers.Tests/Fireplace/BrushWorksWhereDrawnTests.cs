@@ -14,9 +14,9 @@ public class BrushWorksWhereDrawnTests
     public void The_brush_held_still_with_its_bristles_on_the_soot_sweeps_each_spot_away()
     {
         _fireplace.UpToTheBrush();
-        SpriteRenderer bristles = _fireplace.Brush.SceneObject.Transform.Find("Picture/Bristles")!.SceneObject.RequireBehaviour<SpriteRenderer>();
+        SpriteRenderer bristles = _fireplace.Ways.Brush.SceneObject.Transform.Find("Picture/Bristles")!.SceneObject.RequireBehaviour<SpriteRenderer>();
 
-        foreach (var spot in _fireplace.Soot)
+        foreach (var spot in _fireplace.Ways.Soot)
         {
             for (int i = 0; i < 2; i++) Child.DragTo(Child.Finger + (Player.At(spot.SceneObject) - DrawnPart.Middle(bristles)));
             Child.WaitUntil(() => !spot.SceneObject.ActiveSelf, $"{spot.SceneObject.Name} under the bristles to be swept away", Patience);

@@ -12,22 +12,22 @@ public class FireplaceFaultTests
 
     private GameManager_3_3_Fireplace Game => _fireplace.Manager;
 
-    private G33_Match Match => _fireplace.Match;
+    private G33_Match Match => _fireplace.Ways.Match;
 
     [Fact]
     public void A_gap_that_holds_a_brick_takes_no_second_one_so_the_wall_is_whole_when_the_bricks_are_done()
     {
         _fireplace.Enter();
-        G33_Brix[] bricks = _fireplace.Bricks;
+        G33_Brix[] bricks = _fireplace.Ways.Bricks;
         Vector2 first = Player.At(Game.m_Brix_Help[0]);
-        _fireplace.DropBrick(bricks[0], first);
+        _fireplace.Ways.DropBrick(bricks[0], first);
 
-        _fireplace.DropBrick(bricks[1], first);
+        _fireplace.Ways.DropBrick(bricks[1], first);
         Child.WaitUntil(() => Vector3.Distance(bricks[1].Transform.Position, bricks[1].m_RespPoint) < 1e-4f && Player.LiesReady(bricks[1]), "the second brick back on the floor");
 
         Assert.Equal(1, Game.m_JobCounter);
         Assert.Equal(G33_Brix.EState.none, bricks[1].m_state);
-        for (int i = 1; i < bricks.Length; i++) _fireplace.DropBrick(bricks[i], Player.At(Game.m_Brix_Help[i]));
+        for (int i = 1; i < bricks.Length; i++) _fireplace.Ways.DropBrick(bricks[i], Player.At(Game.m_Brix_Help[i]));
         Assert.Equal(EState.GrillBrocken, Game.m_state);
         Assert.All(Game.m_Brix_Help, gap => Assert.Single(bricks, b => Vector2.Distance(Player.At(b.SceneObject), Player.At(gap)) < 1e-4f));
     }
@@ -36,7 +36,7 @@ public class FireplaceFaultTests
     public void A_log_caught_while_its_tray_slides_in_goes_back_onto_the_tray_not_to_the_middle_of_the_room()
     {
         _fireplace.UpToTheLogs();
-        G33_FireWoods log = _fireplace.Logs[0];
+        G33_FireWoods log = _fireplace.Ways.Logs[0];
         Child.WaitUntil(() => log.m_col is { IsLive: true }, "the tray sliding in");
         Child.Wait(0.2);
         Assert.NotEqual(EState.Firewoods, Game.m_state);
@@ -49,7 +49,7 @@ public class FireplaceFaultTests
 
         Assert.Equal(log.m_RespRot, log.Transform.Rotation, 3);
         Child.WaitUntil(() => Game.m_state == EState.Firewoods, "the tray arrived");
-        _fireplace.LayLog(0);
+        _fireplace.Ways.LayLog(0);
         Assert.Equal(LastDust + 1, Game.m_JobCounter);
     }
 
@@ -65,9 +65,9 @@ public class FireplaceFaultTests
         Assert.True(Player.Holds(Match), "the touch pulled the match from the finger");
         Assert.Equal(G33_Match.EState.NeedPlace, Match.m_state);
         Assert.Equal(MatchOut, Game.m_JobCounter);
-        Assert.True(_fireplace.Box.SceneObject.ActiveInHierarchy, "the paw took the box away before the match was struck");
-        _fireplace.StrokeAlongStrip();
-        _fireplace.LightFire();
+        Assert.True(_fireplace.Ways.Box.SceneObject.ActiveInHierarchy, "the paw took the box away before the match was struck");
+        _fireplace.Ways.StrokeAlongStrip();
+        _fireplace.Ways.LightFire();
         Child.WaitUntil(() => Game.m_JobCounter == MatchInFire, "the match in the fire");
     }
 
@@ -75,7 +75,7 @@ public class FireplaceFaultTests
     public void The_burning_match_touching_the_logs_leaves_the_finger_lights_the_fire_and_flies_into_it()
     {
         _fireplace.UpToTheMatch();
-        _fireplace.StrikeMatch();
+        _fireplace.Ways.StrikeMatch();
         Child.WaitUntil(() => Game.m_JobCounter == MatchStruck, "the box's jolt");
 
         Child.Bring(Match.m_BirnPoint, Player.At(Game.m_FirePlace_For_Match));
@@ -96,9 +96,9 @@ public class FireplaceFaultTests
     {
         _fireplace.Enter();
 
-        Assert.Equal(["p1p", "p2p"], _fireplace.Strip.Select(s => s.RequireBehaviour<G33_StrikeZone>().m_Material));
-        Assert.Equal([1, 2], _fireplace.Strip.Select(s => s.RequireBehaviour<G33_StrikeZone>().Zone));
-        Assert.All(_fireplace.Strip, s => Assert.True(s.CompareTag(G33_Match.StripTag)));
+        Assert.Equal(["p1p", "p2p"], _fireplace.Ways.Strip.Select(s => s.RequireBehaviour<G33_StrikeZone>().m_Material));
+        Assert.Equal([1, 2], _fireplace.Ways.Strip.Select(s => s.RequireBehaviour<G33_StrikeZone>().Zone));
+        Assert.All(_fireplace.Ways.Strip, s => Assert.True(s.CompareTag(G33_Match.StripTag)));
     }
 
     /// <summary>Halves of the strip the match's head touches in turn, each time lifted away again, and whether that lights it.</summary>
@@ -120,7 +120,7 @@ public class FireplaceFaultTests
 
         foreach (int half in halves)
         {
-            Vector2 on = Player.At(_fireplace.Strip[half - 1]);
+            Vector2 on = Player.At(_fireplace.Ways.Strip[half - 1]);
             Child.Bring(Match.m_BirnPoint, on);
             Child.Bring(Match.m_BirnPoint, on + new Vector2(0f, 1.5f));
         }
@@ -135,10 +135,10 @@ public class FireplaceFaultTests
     {
         _fireplace.UpToTheMatch();
         Child.PickUp(Match);
-        Transform drawer = _fireplace.Box.m_Inner;
-        Child.Bring(Match.m_BirnPoint, Player.At(_fireplace.Strip[0]));
+        Transform drawer = _fireplace.Ways.Box.m_Inner;
+        Child.Bring(Match.m_BirnPoint, Player.At(_fireplace.Ways.Strip[0]));
         // Just over into the second half, so that the strike comes at the stroke's last frame.
-        Child.Bring(Match.m_BirnPoint, Player.At(_fireplace.Strip[1]) - new Vector2(0.45f, 0f));
+        Child.Bring(Match.m_BirnPoint, Player.At(_fireplace.Ways.Strip[1]) - new Vector2(0.45f, 0f));
         Assert.Equal(G33_Match.EState.FireOn, Match.m_state);
         float open = drawer.LocalPosition.X;
 

@@ -10,8 +10,7 @@ public class Playthrough_3_Game3_Fireplace
     {
         _fireplace.OpenFromMenu();
 
-        _fireplace.Player.WaitUntil(() => _fireplace.Manager.m_HelpFinger1.ActiveInHierarchy, "the bricks' hint");
-        _fireplace.Repair();
+        _fireplace.PlayRepair();
 
         _fireplace.AssertFixedOnChooser();
     }

@@ -26,27 +26,27 @@ public class SteadyFireplaceTests
     public void A_frame_of_sweeping_soot_with_the_dust_flying_allocates_nothing()
     {
         _fireplace.UpToTheBrush();
-        G33_Dust_Spot spot = _fireplace.Soot[1];
-        Child.Bring(_fireplace.Brush.m_CleanPoint, Player.At(spot.SceneObject));
+        G33_Dust_Spot spot = _fireplace.Ways.Soot[1];
+        Child.Bring(_fireplace.Ways.Brush.m_CleanPoint, Player.At(spot.SceneObject));
         Child.Wait(0.1);
 
         long allocated = AllocatedWhileRubbing(20);
 
         Assert.Equal(0, allocated);
-        Assert.True(spot.SceneObject.ActiveSelf && _fireplace.Brush.b_ps_active, "the brush was not at work all along");
+        Assert.True(spot.SceneObject.ActiveSelf && _fireplace.Ways.Brush.b_ps_active, "the brush was not at work all along");
     }
 
     [Fact]
     public void A_frame_of_drawing_the_match_over_the_strip_and_of_the_fire_burning_allocates_nothing()
     {
         _fireplace.UpToTheMatch();
-        Child.PickUp(_fireplace.Match);
-        Child.Bring(_fireplace.Match.m_BirnPoint, Player.At(_fireplace.Strip[1]));
+        Child.PickUp(_fireplace.Ways.Match);
+        Child.Bring(_fireplace.Ways.Match.m_BirnPoint, Player.At(_fireplace.Ways.Strip[1]));
         Child.Wait(0.1);
 
         long overStrip = AllocatedWhileRubbing(20);
-        _fireplace.StrokeAlongStrip();
-        _fireplace.LightFire();
+        _fireplace.Ways.StrokeAlongStrip();
+        _fireplace.Ways.LightFire();
         Child.Wait(0.5);
         long before = GC.GetAllocatedBytesForCurrentThread();
         _fireplace.Driver.Step(30);

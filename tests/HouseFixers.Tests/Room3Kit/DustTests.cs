@@ -13,7 +13,7 @@ public class DustTests
 
     private Player Child => _fireplace.Player;
 
-    private G33_DustBrush Brush => _fireplace.Brush;
+    private G33_DustBrush Brush => _fireplace.Ways.Brush;
 
     private bool Working => Brush.m_Shaker.Enabled && _fireplace.Game.Audio.IsLooping(Brush.m_audio.Clip!) && Brush.m_PS_dust_cloud.RequireBehaviour<ParticleSystem>().IsPlaying;
 
@@ -23,7 +23,7 @@ public class DustTests
     public void A_spot_fades_a_fixed_step_each_cleaning_frame_and_counts_once_when_faint_enough()
     {
         _fireplace.Enter();
-        G33_Dust_Spot spot = _fireplace.Soot[0];
+        G33_Dust_Spot spot = _fireplace.Ways.Soot[0];
 
         for (int i = 0; i < 41; i++) spot.ClearHere();
         Assert.Equal(1f - 41 * spot.f_ClearSpeed, spot.m_render.Color.A, 4);
@@ -42,7 +42,7 @@ public class DustTests
     public void Each_activation_turns_a_spot_anew_and_makes_it_whole()
     {
         _fireplace.Enter();
-        G33_Dust_Spot[] soot = _fireplace.Soot;
+        G33_Dust_Spot[] soot = _fireplace.Ways.Soot;
         float[] turns = [.. soot.Select(s => s.Transform.LocalRotation)];
         for (int i = 0; i < 10; i++) soot[0].ClearHere();
 
@@ -79,7 +79,7 @@ public class DustTests
     public void The_brush_works_from_pick_up_stops_on_leaving_dust_starts_again_on_dust_and_stops_when_let_go()
     {
         _fireplace.UpToTheBrush();
-        G33_Dust_Spot spot = _fireplace.Soot[1];
+        G33_Dust_Spot spot = _fireplace.Ways.Soot[1];
         Assert.True(Working, "the brush picked up does not shake, sweep and raise dust");
 
         Child.Bring(Brush.m_CleanPoint, Player.At(spot.SceneObject));
@@ -99,7 +99,7 @@ public class DustTests
         _fireplace.UpToTheBrush();
         Vector3 home = Brush.m_RespPoint;
         Vector2 bristlesAtHome = Player.At(Brush.m_CleanPoint) + new Vector2(home.X, home.Y) - Player.At(Brush.SceneObject);
-        G33_Dust_Spot spot = _fireplace.Soot[4];
+        G33_Dust_Spot spot = _fireplace.Ways.Soot[4];
         spot.Transform.Position = new Vector3(bristlesAtHome, spot.Transform.Position.Z);
 
         Child.DragTo(Clean);
@@ -116,15 +116,15 @@ public class DustTests
     public void After_the_last_spot_the_brush_let_go_anywhere_flies_home_into_the_waiting_hand_and_the_logs_come()
     {
         _fireplace.UpToTheBrush();
-        foreach (G33_Dust_Spot spot in _fireplace.Soot) _fireplace.Sweep(spot);
+        foreach (G33_Dust_Spot spot in _fireplace.Ways.Soot) _fireplace.Ways.Sweep(spot);
         Child.DragTo(Clean);
-        Child.WaitForOpenHand(_fireplace.Paw);
+        Child.WaitForOpenHand(_fireplace.Ways.Paw);
 
         Child.Release();
         Child.WaitUntil(() => !Brush.b_mayTaken, "the brush in the hand");
 
         Assert.Equal(G33_DustBrush.EState.Complited, Brush.m_state);
-        Child.WaitUntil(() => _fireplace.Logs[0].SceneObject.ActiveInHierarchy, "the logs' tray");
+        Child.WaitUntil(() => _fireplace.Ways.Logs[0].SceneObject.ActiveInHierarchy, "the logs' tray");
         Assert.False(Brush.SceneObject.ActiveSelf);
         Assert.True(Still);
     }

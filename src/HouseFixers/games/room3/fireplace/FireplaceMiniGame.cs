@@ -10,5 +10,7 @@ public sealed class FireplaceMiniGame : MiniGame
 
     public override IEnumerable<SoundRecipe> Sounds => [.. FireplaceSounds.Recipes, .. DustSounds.Recipes];
 
+    public override void Play(Player player, Game_Manager manager) => new FireplacePlay(player, (GameManager_3_3_Fireplace)manager).Repair();
+
     public override Game_Manager Build(SceneObject group, GameAudio audio) => FireplaceScene.Build(group, audio);
 }
