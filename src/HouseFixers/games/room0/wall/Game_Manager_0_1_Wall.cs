@@ -72,14 +72,8 @@ public sealed class Game_Manager_0_1_Wall : PawGameManager
     public override void OnEnableInit()
     {
         base.OnEnableInit();
-        foreach (PainterMask paper in m_Oboi_painter)
-        {
-            paper.SceneObject.SetActive(true);
-            paper.Init();
-        }
-        m_Wall_painter.SceneObject.SetActive(true);
-        m_Wall_painter.Init();
-        m_Wall_painter.SceneObject.SetActive(false);
+        foreach (PainterMask paper in m_Oboi_painter) Refresh(paper, shown: true);
+        Refresh(m_Wall_painter, shown: false);
         m_lapa.DefaultAllItems();
         m_state = EState.OboiOn;
         StartSequence(IPreStart());
@@ -208,21 +202,30 @@ public sealed class Game_Manager_0_1_Wall : PawGameManager
     }
 
     /// <summary>
-    /// The photo of the room with its new wall: the room drawn on our own CPU renderer into a
-    /// readable picture, cut to the photo's outline and shown in the photo. The back button, which
-    /// the finish needs to leave, works again.
+    /// The photo of the room with its new wall: the frame's drawing is noted here, then drawn on
+    /// our own CPU renderer into a readable picture and cut to the photo's outline on a spare core,
+    /// so that no frame waits for it; the photo shows it as soon as it is ready. The back button,
+    /// which the finish needs to leave, works again.
     /// </summary>
     public void CreateTexture()
     {
         _rendered ??= new Texture("wall snapshot", SnapshotWidth, SnapshotHeight);
+        newTexture2D ??= new Texture("final", SnapshotWidth, SnapshotHeight);
         _renderer ??= new SkiaRenderer();
         SceneRenderer.Build(World, _snapshotList);
-        _renderer.RenderToTexture(_snapshotList, m_RenderCamera, _rendered);
-        Texture photo = ReCalculateTexture(_rendered);
-        m_TargetSprite.Sprite = new Sprite(photo, new Rect(0f, 0f, SnapshotWidth, SnapshotHeight), new Vector2(0.5f, 0.5f), SnapshotPixelsPerUnit);
-        SoundManager.insta?.PlaySound(a_Photo);
+        SkiaRenderer renderer = _renderer;
+        Texture rendered = _rendered;
+        _ = _targetPicture!.Texture.Pixels;
+        PhotoInProgress = Task.Run(() =>
+        {
+            renderer.RenderToTexture(_snapshotList, m_RenderCamera, rendered);
+            ReCalculateTexture(rendered);
+        });
         m_Playing = true;
     }
+
+    /// <summary>The snapshot under way on its spare core, until the photo shows it.</summary>
+    public Task? PhotoInProgress { get; private set; }
 
     /// <summary>
     /// The rendering cut to the outline of the photo's own picture: where that picture is
@@ -237,8 +240,6 @@ public sealed class Game_Manager_0_1_Wall : PawGameManager
         ReadOnlySpan<Color32> outline = target.Pixels, room = rendered.Pixels;
         Span<Color32> photo = newTexture2D.Pixels;
         for (int i = 0; i < photo.Length; i++) photo[i] = outline[i].A <= minimum ? outline[i] : room[i];
-        newTexture2D.MarkDirty(0, 0, newTexture2D.Width, newTexture2D.Height);
-        newTexture2D.Apply();
         return newTexture2D;
     }
 
@@ -248,16 +249,40 @@ public sealed class Game_Manager_0_1_Wall : PawGameManager
         m_lapa.NextItem();
     }
 
+    // The snapshot is ready: its pixels go up to be drawn, and the photo shows it, with a click.
+    protected override void Update()
+    {
+        if (PhotoInProgress is not { IsCompleted: true } done) return;
+        PhotoInProgress = null;
+        done.GetAwaiter().GetResult();
+        newTexture2D!.MarkDirty(0, 0, newTexture2D.Width, newTexture2D.Height);
+        newTexture2D.Apply();
+        m_TargetSprite.Sprite = new Sprite(newTexture2D, new Rect(0f, 0f, SnapshotWidth, SnapshotHeight), new Vector2(0.5f, 0.5f), SnapshotPixelsPerUnit);
+        SoundManager.insta?.PlaySound(a_Photo);
+    }
+
     /// <summary>Closed, the game lets its snapshot go: the photo shows its old picture again.</summary>
     protected override void OnDeactivated()
     {
         base.OnDeactivated();
+        PhotoInProgress?.Wait();
+        PhotoInProgress = null;
         m_TargetSprite.Sprite = _targetPicture;
         if (newTexture2D != null) World.Assets.Backend?.Release(newTexture2D);
         newTexture2D = null;
         _rendered = null;
         _renderer?.Dispose();
         _renderer = null;
+    }
+
+    // Switched off and on, so that its own activation runs whether or not it was left on: the
+    // fill of a wall painted in an earlier visit goes with it.
+    private static void Refresh(PainterMask surface, bool shown)
+    {
+        surface.SceneObject.SetActive(false);
+        surface.SceneObject.SetActive(true);
+        surface.Init();
+        surface.SceneObject.SetActive(shown);
     }
 
     private static void Celebrate(PainterMask surface)
