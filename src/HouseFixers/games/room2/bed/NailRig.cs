@@ -11,13 +11,17 @@ public static class NailRig
     private const string Art = BedCuttingScene.Art;
 
     // A nail is taken anywhere on it and a little around it, and found by the hammer's face on its head.
-    private static readonly Vector2 NailBox = new(1.3f, 0.8f);
+    private static readonly Vector2 NailBox = new(1.8f, 0.9f);
+
+    // A nail lying ready is drawn larger than life, to be seen and taken at a glance.
+    private const float IconScale = 1.4f;
     private static readonly Vector2 PlaceBox = new(0.9f, 0.9f);
 
     public static G221_Nail Nail(SceneObject items, string name, int placeMask, SoundClip setSound, int order)
     {
         SceneObject obj = items.Child(name).OnLayer("Item").Tagged(G_Following_Item.PlaceTag);
         SceneObject icon = obj.PictureChild("Icon", Art + "nail", order: order);
+        icon.Scaled(IconScale);
         SceneObject big = obj.PictureChild("Head", Art + "nail_head", order: order);
         SceneObject small = obj.PictureChild("Home", Art + "nail_home", order: order);
         obj.Add(new BoxCollider2D { Size = NailBox });
