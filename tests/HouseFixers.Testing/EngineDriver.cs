@@ -5,7 +5,7 @@ namespace HouseFixers.Testing;
 /// child would. Points are world units unless a method says otherwise. Any exception that the
 /// engine catches and logs fails the test at the next step.
 /// </summary>
-public sealed class EngineDriver
+public sealed class EngineDriver : ITouchDriver
 {
     private readonly List<LogEntry> _errors = [];
 
@@ -130,6 +130,14 @@ public sealed class EngineDriver
     }
 
     public void Swipe(Vector2 from, Vector2 to, double seconds = 0.2, int finger = 0) => Drag(from, to, seconds, true, finger);
+
+    void ITouchDriver.Step() => Step();
+
+    void ITouchDriver.Press(Vector2 world) => Press(world);
+
+    void ITouchDriver.MoveTo(Vector2 world) => MoveTo(world);
+
+    void ITouchDriver.Release() => Release();
 
     private void ThrowIfFailed()
     {

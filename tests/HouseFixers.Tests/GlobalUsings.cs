@@ -5,6 +5,7 @@ global using HouseFixers.Engine;
 global using HouseFixers.Frame;
 global using HouseFixers.Input;
 global using HouseFixers.Painting;
+global using HouseFixers.Play;
 global using HouseFixers.Services;
 global using HouseFixers.Sound;
 global using HouseFixers.Testing;

@@ -27,6 +27,13 @@ public sealed class DesktopCommandLine
         AllowMultipleArgumentsPerToken = true,
     };
     private readonly Option<double?> _after = new("--after") { Description = "Seconds to run the screen on after its reveal (up to an hour)", HelpName = "SECONDS", CustomParser = ParseAfter };
+    private readonly Option<int?> _autoplay = new("--autoplay")
+    {
+        Description = "Play by itself, touch by touch, through every built repair (or N repairs, starting over after the last), then quit",
+        HelpName = "N",
+        Arity = ArgumentArity.ZeroOrOne,
+        CustomParser = ParseRepairs,
+    };
     private readonly Option<bool> _checkFrames = new("--check-frames") { Hidden = true };
     private readonly Option<bool> _soundCheck = new("--sound-check") { Hidden = true };
     private readonly Option<string?> _compareRenderers = new("--compare-renderers") { Hidden = true, HelpName = "FILE.png" };
@@ -37,7 +44,7 @@ public sealed class DesktopCommandLine
     {
         _root = new RootCommand("House Fixers")
         {
-            _fullscreen, _size, _mute, _seed, _exitAfter, _logTiming, _screenshot, _after, _checkFrames, _soundCheck, _compareRenderers, _writeIcons,
+            _fullscreen, _size, _mute, _seed, _exitAfter, _logTiming, _screenshot, _after, _autoplay, _checkFrames, _soundCheck, _compareRenderers, _writeIcons,
         };
         _root.Validators.Add(RejectMismatchedOptions);
     }
@@ -69,6 +76,7 @@ public sealed class DesktopCommandLine
         Screenshot = result.GetValue(_screenshot) is [string screen, string path]
             ? new ScreenshotRequest(screen, path, result.GetValue(_after) ?? 0)
             : null,
+        Autoplay = result.GetResult(_autoplay) != null ? new AutoplayRequest(result.GetValue(_autoplay)) : null,
         CheckFrames = result.GetValue(_checkFrames),
         SoundCheck = result.GetValue(_soundCheck),
         CompareRenderersPath = result.GetValue(_compareRenderers),
@@ -89,7 +97,7 @@ public sealed class DesktopCommandLine
             command.AddError($"no screen is called '{screen}'; screens: {string.Join(", ", GameSession.ScreenNames)}");
         if (screenshot.Tokens is [_, { Value: string path }] && string.IsNullOrWhiteSpace(path))
             command.AddError($"--screenshot wants the name of a PNG file to write after the screen's name, not '{path}'");
-        foreach (Option windowOnly in (ReadOnlySpan<Option>)[_fullscreen, _exitAfter, _checkFrames, _soundCheck, _compareRenderers])
+        foreach (Option windowOnly in (ReadOnlySpan<Option>)[_fullscreen, _exitAfter, _autoplay, _checkFrames, _soundCheck, _compareRenderers])
         {
             if (command.GetResult(windowOnly) != null) command.AddError($"{windowOnly.Name} needs a window, and --screenshot runs without one");
         }
@@ -117,6 +125,17 @@ public sealed class DesktopCommandLine
         double? seconds = ParseSeconds(result, allowZero: true);
         if (seconds is not > MaxAfterSeconds) return seconds;
         result.AddError($"--after wants at most {MaxAfterSeconds} seconds, not '{result.Tokens[0].Value}'");
+        return null;
+    }
+
+    // Without a number, every built repair once.
+    private static int? ParseRepairs(ArgumentResult result)
+    {
+        if (result.Tokens.Count == 0) return null;
+        const string wants = "a number of repairs from 1 up";
+        int? repairs = ParseNumber<int>(result, wants);
+        if (repairs is not < 1) return repairs;
+        result.AddError($"--autoplay wants {wants}, not '{result.Tokens[0].Value}'");
         return null;
     }
 

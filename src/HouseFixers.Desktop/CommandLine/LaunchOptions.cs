@@ -21,6 +21,9 @@ public sealed record LaunchOptions
 
     public ScreenshotRequest? Screenshot { get; init; }
 
+    /// <summary>The game plays itself in the window, then quits.</summary>
+    public AutoplayRequest? Autoplay { get; init; }
+
     /// <summary>Fail the run when the last frame the window presented is all black (smoke runs).</summary>
     public bool CheckFrames { get; init; }
 

@@ -1,3 +1,4 @@
+using HouseFixers.Play;
 using System.Diagnostics;
 using Microsoft.Xna.Framework;
 
@@ -21,6 +22,8 @@ public sealed class HouseFixersWindow : Game
     private readonly KeyboardShortcuts _keys;
     private readonly SteadyStateAllocations _allocations = new();
     private readonly FrameTimes? _frameTimes;
+    private AutoplayHand? _autoplay;
+    private int _loggedErrors;
     private readonly Stopwatch _running = new();
     private WindowSize _windowedSize;
     private GpuRenderer? _renderer;
@@ -80,6 +83,7 @@ public sealed class HouseFixersWindow : Game
         if (_keys.TakeFullscreen()) ToggleFullscreen();
         if (_keys.TakeBack()) Session.PressBackButton();
         SyncScreenSize();
+        if (_autoplay != null && !AutoplayFrame()) return;
         Session.Step();
         if (Session.QuitRequested) Exit();
         if (_options.LogTiming) _allocations.OnFrame(Session.World.Clock.Frame, Console.Out);
@@ -158,7 +162,40 @@ public sealed class HouseFixersWindow : Game
         if (_presentedFirstFrame && _options.LogTiming) _timings.WriteLast(Console.Out);
         _running.Start();
         Playing = true;
+        if (_options.Autoplay is { } autoplay) StartAutoplay(autoplay);
         return true;
+    }
+
+    private void StartAutoplay(AutoplayRequest request)
+    {
+        GameSession session = Session;
+        session.World.Log.Written += entry =>
+        {
+            if (entry.Level is LogLevel.Error or LogLevel.Exception) _loggedErrors++;
+        };
+        int repairs = request.Repairs ?? HousePlay.Repairs.Count;
+        _autoplay = new AutoplayHand(_tracker, session.World.Camera);
+        _autoplay.Start(hand => new HousePlay(session, new Player(session, hand)).Run(repairs, OnRepaired));
+    }
+
+    private void OnRepaired(MiniGame game)
+    {
+        if (!_options.LogTiming) return;
+        using var self = System.Diagnostics.Process.GetCurrentProcess();
+        Console.Out.WriteLine($"repaired {game} resident-memory-mb {self.WorkingSet64 / (1024.0 * 1024.0):F0}");
+    }
+
+    // The play acts until it wants this frame; once it has ended, so does the run, failed if the
+    // play could not go on or the game logged an error on the way.
+    private bool AutoplayFrame()
+    {
+        _autoplay!.BeforeFrame();
+        if (!_autoplay.Finished) return true;
+        if (_autoplay.Failure is { } failure) Console.Error.WriteLine($"autoplay failed: {failure.Message}");
+        if (_loggedErrors > 0) Console.Error.WriteLine($"autoplay: the game logged {_loggedErrors} error(s)");
+        Finish(_autoplay.Failure == null && _loggedErrors == 0 ? ExitCodes.Ok : ExitCodes.Failed);
+        _autoplay = null;
+        return false;
     }
 
     private void Finish(int exitCode)

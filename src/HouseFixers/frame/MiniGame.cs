@@ -22,5 +22,12 @@ public abstract class MiniGame
     /// <summary>Lays the game's scene out in its switched-off group; returns the game's manager, on the group's root.</summary>
     public abstract Game_Manager Build(SceneObject group, GameAudio audio);
 
+    /// <summary>
+    /// The child's way through the scene by touches alone, from the moment it is clear of the fade
+    /// to the last touch it needs (the game then finishes by itself). Written once in the game's
+    /// folder, it is what the game's playthrough test plays and what --autoplay plays in the window.
+    /// </summary>
+    public abstract void Play(Player player, Game_Manager manager);
+
     public override string ToString() => Scene.ToString();
 }

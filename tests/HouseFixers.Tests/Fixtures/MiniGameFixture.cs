@@ -15,7 +15,7 @@ public abstract class MiniGameFixture<TManager> where TManager : Game_Manager
     {
         _type = type;
         Game = new GameFixture(seed);
-        Player = new Player(Game);
+        Player = new Player(Game.Session, Game.Driver);
         Manager = Group.RequireBehaviour<TManager>();
     }
 
@@ -59,6 +59,9 @@ public abstract class MiniGameFixture<TManager> where TManager : Game_Manager
         _clutterBefore = ClutterLeft;
         Player.TapSlot(Cell.Room, Cell.Slot);
     }
+
+    /// <summary>The repair as the game itself plays it (its registered script), once its screen is clear of the fade.</summary>
+    public void PlayRepair() => MiniGames.All.Single(g => g.Scene == _type).Play(Player, Manager);
 
     /// <summary>
     /// The end of a playthrough: the bear celebrates, the chooser comes back on the repair's floor,

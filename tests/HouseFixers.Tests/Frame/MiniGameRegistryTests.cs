@@ -113,5 +113,7 @@ public class MiniGameRegistryTests
             group.PictureChild("Lamp", "games/nowhere/no_such_picture");
             return group.Add(new UnbuiltGame());
         }
+
+        public override void Play(Player player, Game_Manager manager) => throw new NotSupportedException("it never builds, so it is never played");
     }
 }

@@ -9,9 +9,8 @@ public class Playthrough_0_Game4_Lamp
     public void The_child_plays_from_the_menu_changes_the_bulb_and_finds_the_lamp_fixed_on_the_chooser()
     {
         _lamp.OpenFromMenu();
-        _lamp.WaitForTapHint();
 
-        _lamp.Repair();
+        _lamp.PlayRepair();
 
         _lamp.AssertFixedOnChooser();
     }

@@ -9,7 +9,7 @@ public class Playthrough_2_Game4_Picture
     public void The_child_goes_up_to_the_bedroom_brushes_the_picture_clean_hands_the_brush_back_and_finds_it_fixed()
     {
         _picture.OpenFromMenu();
-        _picture.Repair();
+        _picture.PlayRepair();
         _picture.AssertFixedOnChooser();
     }
 }

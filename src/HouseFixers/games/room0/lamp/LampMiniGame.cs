@@ -9,5 +9,7 @@ public sealed class LampMiniGame : MiniGame
 
     public override IEnumerable<SoundRecipe> Sounds => LampSounds.Recipes;
 
+    public override void Play(Player player, Game_Manager manager) => new LampPlay(player, (Game_Manager_4_Lamp)manager).Repair();
+
     public override Game_Manager Build(SceneObject group, GameAudio audio) => LampScene.Build(group, audio);
 }

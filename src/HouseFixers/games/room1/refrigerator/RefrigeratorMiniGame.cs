@@ -9,5 +9,7 @@ public sealed class RefrigeratorMiniGame : MiniGame
 
     public override IEnumerable<SoundRecipe> Sounds => RefrigeratorSounds.Recipes;
 
+    public override void Play(Player player, Game_Manager manager) => new RefrigeratorPlay(player, (Game_Manager_1_2)manager).Repair();
+
     public override Game_Manager Build(SceneObject group, GameAudio audio) => RefrigeratorScene.Build(group, audio);
 }

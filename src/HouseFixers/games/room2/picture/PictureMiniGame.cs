@@ -9,5 +9,7 @@ public sealed class PictureMiniGame : MiniGame
 
     public override IEnumerable<SoundRecipe> Sounds => PictureSounds.Recipes;
 
+    public override void Play(Player player, Game_Manager manager) => new PicturePlay(player, (GameManager_2_4_Picture)manager).Repair();
+
     public override Game_Manager Build(SceneObject group, GameAudio audio) => PictureScene.Build(group, audio);
 }

@@ -1,13 +1,14 @@
-namespace HouseFixers.Tests.Fixtures;
+namespace HouseFixers.Play;
 
 /// <summary>
 /// A child at the screen, with one finger and some patience. It acts only through touches and
 /// the passing of time, moves at a child's speed, and reads the scene only to know where things
 /// are: where a tool lies, where the paw's hand is, whether a hint or a button is on view. What
-/// counts as a reaction is the test's to say; the player waits for it and fails when it does
-/// not come.
+/// counts as a reaction is its caller's to say (a test, or a game's own play script); the
+/// player waits for it and fails when it does not come. Its finger and clock are a
+/// <see cref="ITouchDriver"/>: the headless driver in tests, the real window under --autoplay.
 /// </summary>
-public sealed class Player(GameFixture game)
+public sealed class Player(GameSession game, ITouchDriver driver)
 {
     /// <summary>World units per second a child drags a finger at.</summary>
     public const float ChildSpeed = 6f;
@@ -29,19 +30,33 @@ public sealed class Player(GameFixture game)
     // A finger drawn down the middle of the screen brings the next floor up into view.
     private static readonly Vector2 FloorUpFrom = new(0f, 1.5f), FloorUpTo = new(0f, -1.5f);
 
-    public EngineDriver Driver => game.Driver;
+    public ITouchDriver Driver => driver;
 
     /// <summary>Where the finger is, in world units; meaningful while it is down.</summary>
     public Vector2 Finger { get; private set; }
 
     public bool IsDown { get; private set; }
 
-    public void Wait(double seconds) => Driver.Run(seconds);
+    /// <summary>The game is between screens: what the child touches does not reach it.</summary>
+    public bool ControlBlocked => game.Manager.m_fader.m_collider!.Enabled;
 
-    public void WaitUntil(Func<bool> condition, string what, double timeoutSeconds = Patience) => Driver.RunUntil(condition, timeoutSeconds, what);
+    public void Wait(double seconds)
+    {
+        for (int frames = GameClock.FramesFor(seconds); frames > 0; frames--) Driver.Step();
+    }
+
+    /// <summary>Lets frames run until <paramref name="condition"/> holds; fails when it has not within the timeout.</summary>
+    public void WaitUntil(Func<bool> condition, string what, double timeoutSeconds = Patience)
+    {
+        for (int frame = GameClock.FramesFor(timeoutSeconds); !condition(); frame--)
+        {
+            if (frame == 0) throw new TimeoutException($"{what} did not happen within {timeoutSeconds} s");
+            Driver.Step();
+        }
+    }
 
     /// <summary>Waits until the screen is clear of the fade, and what the child touches reaches the game.</summary>
-    public void WaitForControl() => WaitUntil(() => !game.ControlBlocked, "control after the fade");
+    public void WaitForControl() => WaitUntil(() => !ControlBlocked, "control after the fade");
 
     /// <summary>
     /// Waits until <paramref name="item"/> lies ready to be taken: out of the paw's hand, on
@@ -77,10 +92,10 @@ public sealed class Player(GameFixture game)
         Tap(hint.SceneObject);
     }
 
-    /// <summary>Waits for the button to be on screen and for control, then taps it.</summary>
+    /// <summary>Waits for the button to be on screen, grown in and touchable, and for control, then taps it.</summary>
     public void TapButton(ButtonBase button)
     {
-        WaitUntil(() => button.SceneObject.ActiveInHierarchy && !button.b_pressed && !game.ControlBlocked, $"the button {button.SceneObject.Name}");
+        WaitUntil(() => button.SceneObject.ActiveInHierarchy && !button.b_pressed && Touchable(button) && !ControlBlocked, $"the button {button.SceneObject.Name}");
         Tap(button.SceneObject);
     }
 
@@ -107,7 +122,7 @@ public sealed class Player(GameFixture game)
     public bool OnFloor(int floor)
     {
         ChooseMenu chooser = ChooseMenu.insta;
-        return game.Manager.m_ChooseLevel.ActiveSelf && !game.ControlBlocked && chooser.m_slide && chooser.m_delayedSlide == null && chooser.lastFloor == floor;
+        return game.Manager.m_ChooseLevel.ActiveSelf && !ControlBlocked && chooser.m_slide && chooser.m_delayedSlide == null && chooser.lastFloor == floor;
     }
 
     /// <summary>
@@ -139,7 +154,7 @@ public sealed class Player(GameFixture game)
         SceneObject button = ChooseMenu.insta.m_FloorManagers[room].m_Indicators[slot].m_ButtonKey;
         TapButton(button.RequireBehaviour<ButtonBase>());
         SceneObject group = game.Manager.ml_Scenas[(int)ChooserLayout.Games[room][slot]]!;
-        WaitUntil(() => group.ActiveSelf && !game.ControlBlocked, $"the repair of slot {slot} on floor {room}");
+        WaitUntil(() => group.ActiveSelf && !ControlBlocked, $"the repair of slot {slot} on floor {room}");
     }
 
     /// <summary>Puts the finger down on the item and checks that the finger holds it.</summary>
@@ -208,12 +223,15 @@ public sealed class Player(GameFixture game)
     /// <summary>Whether the object is shown and lies within the screen.</summary>
     public bool InView(SceneObject obj) => obj.ActiveInHierarchy && Driver.Camera.View.Contains(At(obj));
 
-    public static Vector2 At(SceneObject obj) => EngineDriver.WorldOf(obj);
+    public static Vector2 At(SceneObject obj) => new(obj.Transform.Position.X, obj.Transform.Position.Y);
 
     public static Vector2 At(Transform point) => new(point.Position.X, point.Position.Y);
 
     /// <summary>Whether the finger has the item: it follows the finger.</summary>
     public static bool Holds(G_Following_Item item) => item.Transform.Parent?.SceneObject.GetBehaviour<TouchItemControl>() != null;
+
+    // A button growing in has its collider off until it is grown.
+    private static bool Touchable(ButtonBase button) => button.m_col?.Enabled ?? button.m_col2d?.Enabled ?? true;
 
     public static bool LiesReady(G_Following_Item item) =>
         item.SceneObject.ActiveInHierarchy && item.b_mayTaken && item.m_col is { IsLive: true } && !InPawsHand(item);

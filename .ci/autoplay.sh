@@ -1,0 +1,35 @@
+#!/usr/bin/env bash
+# A short autoplay in the real window: the game plays its first repair by itself under a virtual
+# X server with Mesa's software GL, from the main menu and back, and passes only if it exits 0
+# (the play went through and the game logged no error) with no frame longer than 100 ms. The
+# full budgets (start-up, 25 ms frames, memory) are measured by benchmarks/measure.sh.
+set -euo pipefail
+cd "$(dirname "$0")/.."
+
+limit_ms=100
+missing=()
+command -v xvfb-run >/dev/null || missing+=(xvfb xauth)
+dpkg -s libgl1-mesa-dri >/dev/null 2>&1 || missing+=(libgl1-mesa-dri)
+if [ ${#missing[@]} -gt 0 ]; then
+  echo "autoplay: installing ${missing[*]}"
+  apt-get update -qq
+  DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "${missing[@]}" >/dev/null
+fi
+
+dotnet build -c Release src/HouseFixers.Desktop -v quiet -nologo >/dev/null
+game=src/HouseFixers.Desktop/bin/Release/net10.0/HouseFixers.Desktop
+log=$(mktemp)
+
+status=0
+LIBGL_ALWAYS_SOFTWARE=1 xvfb-run -a -s "-screen 0 1280x720x24" "$game" --autoplay 1 --mute --log-timing > "$log" || status=$?
+grep -E '^(repaired|run-|peak-)' "$log" | sed 's/^/autoplay: /'
+if [ "$status" -ne 0 ]; then
+  echo "autoplay: FAILED, the run exited with $status"
+  exit 1
+fi
+longest=$(sed -n 's/^run-longest-frame-ms //p' "$log")
+if [ -z "$longest" ] || ! awk -v l="$longest" -v m="$limit_ms" 'BEGIN { exit !(l <= m) }'; then
+  echo "autoplay: FAILED, the longest frame took ${longest:-?} ms (at most $limit_ms)"
+  exit 1
+fi
+echo "autoplay: passed"
