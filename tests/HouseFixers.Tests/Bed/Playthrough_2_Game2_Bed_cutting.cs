@@ -10,7 +10,9 @@ public class Playthrough_2_Game2_Bed_cutting
     {
         _bed.OpenFromMenu();
 
-        _bed.Repair();
+        _bed.PlayRepair();
+        _bed.WaitForMaking();
+        _bed.PlayMaking();
 
         _bed.AssertFixedOnChooser();
     }

@@ -10,7 +10,7 @@ public class Playthrough_4_Game5_Pictures
     {
         _pictures.OpenFromMenu();
 
-        _pictures.Repair();
+        _pictures.PlayRepair();
 
         _pictures.AssertFixedOnChooser();
     }

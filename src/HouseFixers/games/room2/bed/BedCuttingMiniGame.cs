@@ -9,5 +9,7 @@ public sealed class BedCuttingMiniGame : MiniGame
 
     public override IEnumerable<SoundRecipe> Sounds => BedSounds.Recipes;
 
+    public override void Play(Player player, Game_Manager manager) => new BedCuttingPlay(player, (GameManager_2_2_Bed)manager).Repair();
+
     public override Game_Manager Build(SceneObject group, GameAudio audio) => BedCuttingScene.Build(group, audio);
 }

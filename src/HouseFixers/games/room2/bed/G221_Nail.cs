@@ -30,6 +30,9 @@ public sealed class G221_Nail : G_Following_Item
     public Collider2D? hitInfo;
     public G31_DescHelper? m_helper;
 
+    /// <summary>Whether the nail stands on its place, set or driven home.</summary>
+    public bool IsSet => SceneObject.Layer != World.Layers.NameToLayer("Item");
+
     private int ItemLayer => World.Layers.NameToLayer("Item");
 
     // The nail can be taken only once the paw has put it down.

@@ -21,7 +21,9 @@ public static class HammerRig
     // One strike: the head swung up and brought down onto the face, three times a second.
     private static readonly float[] StrikeAngles = [-40f, -26f, -12f, 2f];
     private const float StrikeFps = 12f;
+    // A puff a strike: it bursts at the blow and grows and fades until the next.
     private static readonly float[] PuffScales = [0.5f, 0.8f, 1.05f, 1.25f];
+    private static readonly float[] PuffAlphas = [1f, 0.8f, 0.55f, 0.3f];
 
     public static T Build<T>(SceneObject items, string name, int nailMask, SoundClip knock, int order) where T : NailHammer, new()
     {
@@ -59,13 +61,12 @@ public static class HammerRig
         for (int i = 0; i < frames.Length; i++)
         {
             frames[i] = puff.Child("Frame" + i).Scaled(PuffScales[i]);
-            frames[i].Picture(PuffPicture, order);
+            frames[i].Picture(PuffPicture, order, tint: Color.White.WithAlpha(PuffAlphas[i]));
         }
         return puff.Add(new SpriteObjAnimation
         {
             m_autostartAnim = EAnim.anim_Hitted,
-            m_autodisable = true,
-            m_animations = [new C_Animation { m_animName = EAnim.anim_Hitted, m_FPS = 16f, m_Frames = frames }],
+            m_animations = [new C_Animation { m_animName = EAnim.anim_Hitted, m_FPS = StrikeFps, m_Loop = true, m_Frames = frames }],
         });
     }
 }

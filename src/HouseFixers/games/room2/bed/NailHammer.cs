@@ -66,7 +66,6 @@ public abstract class NailHammer : G_Following_Item
         base.EnableItem(value);
         Kicking(false);
         ForgetNail();
-        if (!value) PS_kick_Obj.SetActive(false);
     }
 
     /// <summary>Let go: untouchable, it glides back to where the paw put it.</summary>
@@ -94,15 +93,18 @@ public abstract class NailHammer : G_Following_Item
         Manager?.Taken();
     }
 
-    /// <summary>Shows the striking hammer, whose animation strikes again and again, or the still one.</summary>
-    public void Kicking(bool value) => ShowWorkLook(spr_Icon, spr_Work, value);
+    /// <summary>Shows the striking hammer, whose animation strikes again and again, or the still one without its puffs.</summary>
+    public void Kicking(bool value)
+    {
+        ShowWorkLook(spr_Icon, spr_Work, value);
+        if (!value) PS_kick_Obj.SetActive(false);
+    }
 
     /// <summary>The end of each strike: the blow lands on the nail under the head.</summary>
     public void KickWall()
     {
         if (hitNail != null && hitNail.NailKicked())
         {
-            PS_kick_Obj.SetActive(false);
             Kicking(false);
             SoundManager.insta?.PlaySound(HomeSound);
             Scene_Manager.insta.ItemPlaced(hitNail.Transform.Position);
@@ -110,8 +112,8 @@ public abstract class NailHammer : G_Following_Item
             return;
         }
         SoundManager.insta?.PlaySound(a_Work_Sound);
-        // A puff still drifting from the last blow starts over.
-        PS_kick_Obj.SetActive(false);
+        // The puff runs in step with the strikes from the first blow on, one puff a blow, and is
+        // never restarted while they go on: a frame of hammering starts nothing new.
         PS_kick_Obj.SetActive(true);
     }
 

@@ -48,13 +48,12 @@ public sealed class G45_Picture : G_Following_Item
         Manager?.Event1_OnScreen();
     }
 
-    /// <summary>Held, it shows at its full size with its hint; let go, small again, unless it is over its nail.</summary>
+    /// <summary>Held, it shows at its full size with its hint; let go, small again.</summary>
     public override void EnableItem(bool value)
     {
         base.EnableItem(value);
         ShowWorkLook(Icon, Corner, value);
         m_HelperFinger?.SetActive(value);
-        if (!value) Verify();
     }
 
     /// <summary>Is the wire over the nail it belongs on?</summary>
@@ -79,9 +78,15 @@ public sealed class G45_Picture : G_Following_Item
         StartSequence(IHang(m_bolt.Transform.Position + new Vector3(0f, 0f, HangDepth)));
     }
 
+    /// <summary>
+    /// Let go by the finger: onto the nail if the wire is over it, else back to the paw's place.
+    /// Only the finger's drop looks for the nail: the paw taking the picture up also lets it go,
+    /// and a picture still hanging from an earlier visit would hang itself again in the paw's hand.
+    /// </summary>
     public override void ItemFree()
     {
         base.ItemFree();
+        Verify();
         if (m_state == EState.none) StartReturnGlide(f_follow_ToResp_speed);
     }
 
