@@ -27,12 +27,6 @@ public sealed class BedGame(ulong seed = 1) : MiniGameFixture<GameManager_2_2_Be
 
     public GameManager_2_21_BedMaking Making => MakingGroup.RequireBehaviour<GameManager_2_21_BedMaking>();
 
-    public G221_Ropes Ropes => Making.m_ropes;
-
-    public G221_Nail[] Nails => MakingWays.Nails;
-
-    public G221_Hammer Hammer => Making.m_Hammer;
-
     public TouchItemControl Controller => Game.Manager.m_itemController;
 
     public bool Looping(AudioSource source) => ((SilentAudioBackend)World.Audio.Backend).IsLooping(source.Clip!);
@@ -46,24 +40,4 @@ public sealed class BedGame(ulong seed = 1) : MiniGameFixture<GameManager_2_2_Be
     /// <summary>Bed making by its registered script, as --autoplay goes on once the cutting has led there.</summary>
     public void PlayMaking() => MiniGames.All.Single(g => g.Scene == EScenaType._2_Game21_BedMaking).Play(Player, Making);
 
-    /// <summary>From the main menu straight into bed making, as the cutting's end does, until play can begin.</summary>
-    public void EnterMaking()
-    {
-        Game.WaitForMenu();
-        EnterMakingFrom(Game.Manager.m_MainMenu);
-    }
-
-    /// <summary>Switches straight into bed making from the screen on view, until play can begin.</summary>
-    public void EnterMakingFrom(SceneObject screen)
-    {
-        Game.Manager.SwitchScene(screen, MakingGroup);
-        Player.WaitForControl();
-    }
-
-    /// <summary>Both rails in and a nail set on each cross.</summary>
-    public void RailsAndNails()
-    {
-        for (int i = 0; i < Making.m_parts.Length; i++) MakingWays.PullIn(i);
-        for (int i = 0; i < Nails.Length; i++) MakingWays.SetNail(Nails[i], BedMakingScene.NailPlaces[i]);
-    }
 }
