@@ -3,7 +3,10 @@ namespace HouseFixers.Input;
 /// <summary>
 /// The bear's paw. It slides in from beyond the right edge with the next item of its list, puts
 /// the item down and slides out again, or comes with an open hand to collect a tool. The
-/// mini-game drives it and hears back when it has arrived and when it has gone.
+/// mini-game drives it and hears back when it has arrived and when it has gone. Its resting
+/// place keeps the distance from the right edge that the 16:9 layout gives it, so that in a
+/// narrower window its hand and what it holds are still wholly on screen; a window resized
+/// while it rests moves it there at once.
 /// </summary>
 public sealed class G_01_Lapa : GameObj_Base
 {
@@ -38,6 +41,9 @@ public sealed class G_01_Lapa : GameObj_Base
     private readonly WaitSeconds _preDelay = new(0f);
     private readonly WaitSeconds _stay = new(0f);
     private readonly WaitSeconds _departureDelay = new(DepartureDelay);
+    private float _layoutOnScreenX;
+    private int _fittedWidth;
+    private int _fittedHeight;
     private Sequence? _slide;
     private Sequence? _stayTimer;
     private Sequence? _delayedDeparture;
@@ -53,6 +59,7 @@ public sealed class G_01_Lapa : GameObj_Base
         m_Items_Point = m_Hand_Collider.Transform;
         w_WaitCarriOn = new WaitSeconds(CarryOnDelay);
         RespPoint = Transform.Position;
+        _layoutOnScreenX = movePoints.Y;
     }
 
     /// <summary>The reset at every activation of the mini-game: the paw waits beyond the right edge.</summary>
@@ -67,9 +74,8 @@ public sealed class G_01_Lapa : GameObj_Base
         delayedNextItem = false;
         foreach (G01Item entry in m_items) ResetItem(entry._item);
         foreach (Vector2 range in m_RandomItems) RandomizeItems((int)range.X, (int)range.Y);
-        movePoints.X = Scene_Manager.insta.m_AnchorRight.Position.X + OffScreenMargin;
-        Vector3 p = Transform.Position;
-        Transform.Position = new Vector3(movePoints.X, p.Y, p.Z);
+        FitToScreen();
+        MoveToX(movePoints.X);
         m_Hand_Collider.Enabled = false;
         ShowPicture(false);
     }
@@ -125,6 +131,7 @@ public sealed class G_01_Lapa : GameObj_Base
         m_state = Coming;
         b_soundOn = false;
         ShowPicture(true);
+        FitToScreen();
         StartSlide(movePoints.X, movePoints.Y, entry._moveTimes.X, entry.f_preDelay);
         m_Hand_Collider.Enabled = false;
         m_need_Item = need;
@@ -136,6 +143,7 @@ public sealed class G_01_Lapa : GameObj_Base
         if (!HasCurrentItem(nameof(GetHandOff)) || m_state == Going || IsAway) return;
         m_state = Going;
         SoundManager.insta?.PlaySound(ESound.s_Lapa_Off);
+        FitToScreen();
         StartSlide(movePoints.Y, movePoints.X, CurrentEntry._moveTimes.Z, 0f);
     }
 
@@ -208,6 +216,34 @@ public sealed class G_01_Lapa : GameObj_Base
     }
 
     private G01Item CurrentEntry => m_items[m_currentItem];
+
+    // A slide under way ends where it was sent; the paw is refitted once it has come to rest.
+    protected override void LateUpdate()
+    {
+        OrthographicCamera camera = World.Camera;
+        if (_slide is { IsRunning: true } || (camera.PixelWidth == _fittedWidth && camera.PixelHeight == _fittedHeight)) return;
+        FitToScreen();
+        if (m_state == OnScreen) MoveToX(movePoints.Y);
+        else if (m_state == Gone) MoveToX(movePoints.X);
+    }
+
+    // Off screen: just beyond the right edge. On screen: as far from the right edge as the
+    // layout puts it, when the window is narrower than the layout; where the layout puts it otherwise.
+    private void FitToScreen()
+    {
+        OrthographicCamera camera = World.Camera;
+        _fittedWidth = camera.PixelWidth;
+        _fittedHeight = camera.PixelHeight;
+        float narrower = (OrthographicCamera.ViewHeight * ScreenFitting.LayoutAspect - camera.ViewWidth) / 2f;
+        movePoints.X = camera.View.XMax + OffScreenMargin;
+        movePoints.Y = _layoutOnScreenX - Math.Max(0f, narrower);
+    }
+
+    private void MoveToX(float x)
+    {
+        Vector3 p = Transform.Position;
+        Transform.Position = new Vector3(x, p.Y, p.Z);
+    }
 
     // A new slide replaces the one under way, and with it the timers of the trip it ends: two
     // slides would each count a step of the state, and a stale timer would send the paw off again

@@ -260,6 +260,9 @@ public abstract class G_Following_Item : GameObj_Base
     {
         Vector3 h = hand.Position;
         yield return GlideTo(new Vector3(h.X, h.Y, Transform.Position.Z) + m_Offset, seconds);
-        Manager?.Taken();
+        ArrivedInPawsHand();
     }
+
+    /// <summary>The end of the flight into the paw's hand: the mini-game lets the paw take the item.</summary>
+    protected virtual void ArrivedInPawsHand() => Manager?.Taken();
 }
