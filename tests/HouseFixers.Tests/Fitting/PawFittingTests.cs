@@ -48,7 +48,7 @@ public class PawFittingTests
             game.Driver.RunUntil(() => paw.IsAway, 10, "the paw to be away");
             paw.SetItemNumber(i - 1);
             paw.NextItem();
-            game.Driver.RunUntil(() => paw.m_state == G_01_Lapa.OnScreen, 10, $"the paw with {paw.m_items[i]._item.SceneObject.Name}");
+            game.Driver.RunUntil(() => Arrived(paw), 10, $"the paw with {paw.m_items[i]._item.SceneObject.Name}");
 
             AssertOnScreen(game, paw, paw.m_items[i]._item);
         }
@@ -59,6 +59,7 @@ public class PawFittingTests
     public void A_window_resized_while_the_paw_waits_keeps_its_hand_and_item_on_screen(string scene)
     {
         (GameFixture game, G_01_Lapa paw) = Enter(scene, 1280, 720);
+        paw.StopAllSequences(); // held where it arrived, also where it would leave at once
         G_Following_Item item = paw.GetCurrentItem()!;
         item.Transform.SetParent(paw.m_Items_Point, keepWorld: true); // kept in the hand, as it arrived
 
@@ -85,9 +86,13 @@ public class PawFittingTests
         game.Driver.Step();
         game.Manager.m_current_manager = null;
         if (paw.IsAway) paw.NextItem();
-        game.Driver.RunUntil(() => paw.m_state == G_01_Lapa.OnScreen, 10, "the paw with the first item");
+        game.Driver.RunUntil(() => Arrived(paw), 10, "the paw with the first item");
         return (game, paw);
     }
+
+    // On screen, or, where a delivery has no stay and the paw leaves the moment it has put its
+    // item down, in the frame of its arrival with its way out just begun.
+    private static bool Arrived(G_01_Lapa paw) => paw.m_state is G_01_Lapa.OnScreen or G_01_Lapa.Going;
 
     private static void AssertOnScreen(GameFixture game, G_01_Lapa paw, G_Following_Item item)
     {
