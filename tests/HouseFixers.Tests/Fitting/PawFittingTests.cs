@@ -71,6 +71,26 @@ public class PawFittingTests
         }
     }
 
+    // Games whose first item rests where the paw puts it down (others send theirs on at once).
+    [Theory]
+    [InlineData(nameof(EScenaType._1_Game2_Refrigerator))]
+    [InlineData(nameof(EScenaType._2_Game4_Picture))]
+    public void An_item_the_paw_has_put_down_moves_with_it_on_a_resize_while_it_lies_there(string scene)
+    {
+        (GameFixture game, G_01_Lapa paw) = Enter(scene, 1280, 720);
+        G_Following_Item item = paw.GetCurrentItem()!;
+        game.Driver.Run(0.5);
+        Assert.Equal(item.m_RespPoint, item.Transform.Position);
+
+        foreach ((int w, int h) in new[] { (640, 480), (840, 360), (1280, 720) })
+        {
+            game.World.Camera.Resize(w, h);
+            game.Driver.Step();
+            Assert.Equal(item.m_RespPoint, item.Transform.Position);
+            AssertItemOnScreen(game, item);
+        }
+    }
+
     // Into the game from the menu until the paw arrives with the first item: the game's own first
     // delivery, or, in a game that waits for the child first, one the test sends. The game's
     // manager is taken off the paw's line, so that from then on the test alone sends it on its trips.
@@ -104,6 +124,13 @@ public class PawFittingTests
         float reach = ((CircleCollider2D)paw.m_Hand_Collider).Radius;
         Assert.True(paw_.X >= view.X - Tolerance && palm.X + reach <= view.XMax + Tolerance, $"the paw's hand {paw_.X:0.00}..{palm.X + reach:0.00} is off the view {view.X:0.00}..{view.XMax:0.00} {where}");
         Assert.True(palm.Y - reach >= view.Y - Tolerance && palm.Y + reach <= view.YMax + Tolerance, $"the paw's hand is off the view's height {where}");
+        AssertItemOnScreen(game, item);
+    }
+
+    private static void AssertItemOnScreen(GameFixture game, G_Following_Item item)
+    {
+        Rect view = game.World.Camera.View;
+        string where = $"at {game.World.Camera.PixelWidth}x{game.World.Camera.PixelHeight}";
         foreach (SpriteRenderer picture in item.SceneObject.GetBehavioursInChildren<SpriteRenderer>())
         {
             if (picture.Sprite == null || !picture.IsLive) continue;
