@@ -3,7 +3,8 @@ namespace HouseFixers.Games.Room2.Chair;
 /// <summary>
 /// Hands the child's swipes to the chair's loose legs. A touch that goes down on a leg makes that
 /// leg the one the finger moves until it is lifted; a touch that goes down anywhere else moves
-/// nothing, wherever the finger slides afterwards.
+/// nothing, wherever the finger slides afterwards. The leg hears the touch's first report too,
+/// so that it measures the finger's moves from where this touch began.
 /// </summary>
 public sealed class G23_GestureTransmitter : TouchReceiver
 {
@@ -42,9 +43,22 @@ public sealed class G23_GestureTransmitter : TouchReceiver
                 break;
             case TouchPhase.Began:
                 hitInfo = World.Physics.Probe(point, m_LineMask);
-                if (hitInfo != null) targetGesture = Array.Find(m_ItemsForTransmit, leg => leg.m_Collider == hitInfo);
+                targetGesture = LegOf(hitInfo);
+                // The leg measures each move from the finger's last report; told where this touch
+                // began, it does not measure the first move from where an earlier touch ended.
+                targetGesture?.OnGesture(gesture);
                 break;
         }
+    }
+
+    private G23_Leg_Slide? LegOf(Collider2D? hit)
+    {
+        if (hit == null) return null;
+        foreach (G23_Leg_Slide leg in m_ItemsForTransmit)
+        {
+            if (leg.m_Collider == hit) return leg;
+        }
+        return null;
     }
 
     /// <summary>The finger moves no leg until it goes down again.</summary>
