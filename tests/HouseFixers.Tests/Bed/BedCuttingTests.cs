@@ -104,6 +104,20 @@ public class BedCuttingTests
     }
 
     [Fact]
+    public void The_saw_held_level_with_the_tip_of_its_drawn_blade_at_the_left_end_of_the_line_settles_on_it()
+    {
+        _bed.Cutting.TakeSaw();
+        Child.DragTo(new Vector2(0f, 0f));
+        Child.WaitUntil(() => Saw.Transform.LocalRotation == 0f, "the saw turned level", 0.5);
+        SpriteRenderer saw = Saw.SceneObject.RequireBehaviour<SpriteRenderer>();
+        Vector2 lineLeftEnd = Player.At(Lower.SceneObject) - new Vector2(1.2f, 0f);
+
+        Child.DragTo(Child.Finger + (lineLeftEnd - DrawnPart.LeftTip(saw)));
+
+        Child.WaitUntil(() => Saw.m_state == G22_Saw2.EState.Cutting, "the saw settling on the line", 0.5);
+    }
+
+    [Fact]
     public void A_lifted_finger_stops_the_sound_and_keeps_the_count_and_the_next_touch_saws_on()
     {
         _bed.Cutting.TakeSaw();
