@@ -104,33 +104,33 @@ public sealed class G34_Niddle : G_Following_Item
         _pointNum = 0;
         Vector3 start = m_points[0].Position;
         Transform.Position = new Vector3(start.X, start.Y, Transform.Position.Z);
-        CalculatePoint();
-    }
-
-    /// <summary>On to the next stitch, or, at the path's end, done.</summary>
-    public void CalculatePoint()
-    {
-        point1 = m_points[_pointNum].Position + v_work_offset;
-        _pointNum++;
-        if (_pointNum >= m_points.Length)
-        {
-            Sewn();
-            return;
-        }
-        point2 = m_points[_pointNum].Position + v_work_offset;
         StartSequence(Mover());
     }
 
+    /// <summary>On to the next stitch; false at the path's end.</summary>
+    public bool CalculatePoint()
+    {
+        point1 = m_points[_pointNum].Position + v_work_offset;
+        _pointNum++;
+        if (_pointNum >= m_points.Length) return false;
+        point2 = m_points[_pointNum].Position + v_work_offset;
+        return true;
+    }
+
+    /// <summary>Stitch after stitch in one sequence, then done.</summary>
     public IEnumerator Mover()
     {
-        for (float t = 0f; t < 1f; t += Clock.DeltaTime / t_TimeMove)
+        while (CalculatePoint())
         {
-            Vector2 at = Vector2.Lerp(new Vector2(point1.X, point1.Y), new Vector2(point2.X, point2.Y), t);
-            Transform.Position = new Vector3(at, Transform.Position.Z);
-            yield return null;
+            for (float t = 0f; t < 1f; t += Clock.DeltaTime / t_TimeMove)
+            {
+                Vector2 at = Vector2.Lerp(new Vector2(point1.X, point1.Y), new Vector2(point2.X, point2.Y), t);
+                Transform.Position = new Vector3(at, Transform.Position.Z);
+                yield return null;
+            }
+            Transform.Position = new Vector3(point2.X, point2.Y, Transform.Position.Z);
         }
-        Transform.Position = new Vector3(point2.X, point2.Y, Transform.Position.Z);
-        CalculatePoint();
+        Sewn();
     }
 
     protected override void LateUpdate()

@@ -56,6 +56,9 @@ public sealed class GameManager_3_4_Divan() : PawGameManager(HandDelay)
     public G34_Popup_Panel_Pillows m_PanelPopup = null!;
     public SceneObject m_OnOff_helper = null!;
     public SceneObject[] m_Help_patches = [];
+
+    /// <summary>The holes, each put away by its patch; every visit shows them again.</summary>
+    public SceneObject[] m_Holes = [];
     public TimeScale[] m_Dust_Scale = [];
     public EState m_state;
 
@@ -83,6 +86,11 @@ public sealed class GameManager_3_4_Divan() : PawGameManager(HandDelay)
         m_PanelPopup.SceneObject.SetActive(false);
         m_OnOff_helper.SetActive(false);
         foreach (SceneObject hint in m_Help_patches) hint.SetActive(false);
+        // A patched hole is switched off; left so, the next visit would have no hole to patch and
+        // the child would be stuck with the first patch in the finger.
+        foreach (SceneObject hole in m_Holes) hole.SetActive(true);
+        // The same for the dust, vacuumed away: without it the cleaner's jobs would never come.
+        foreach (TimeScale dust in m_Dust_Scale) dust.SceneObject.SetActive(true);
     }
 
     public override void ActivateControl()

@@ -86,6 +86,7 @@ public static class SofaScene
         game.m_OnOff_Objects = [torn, board];
         game.m_PanelPopup = panel;
         game.m_OnOff_helper = seat;
+        game.m_Holes = [.. holes.Transform.Children.Select(h => h.SceneObject)];
         game.m_Dust_Scale = Array.ConvertAll(dust, d => d.SceneObject.RequireBehaviour<TimeScale>());
         game.m_HelpFinger1 = PathHint(group, "CushionOffHint", torn.Transform, group.Child("CushionOffHintEnd", PawPalm.X - 0.8f, PawPalm.Y + 0.3f).Transform);
         game.m_HelpFinger2 = PathHint(group, "SpringsHint", InnerEnd(firstLeft, "Inner"), InnerEnd(firstRight, "Inner"));
