@@ -63,12 +63,9 @@ public sealed class G34_Niddle : G_Following_Item
 
     public override void ItemCarriedOn()
     {
-        base.ItemCarriedOn();
-        EnableCollider(true);
         b_mayTaken = true;
         m_state = EState.NeedPlace;
-        m_RespPoint = Transform.Position;
-        Manager?.Event1_OnScreen();
+        HandOverFromPaw();
     }
 
     public override void EnableItem(bool value)

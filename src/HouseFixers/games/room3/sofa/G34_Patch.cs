@@ -57,11 +57,8 @@ public sealed class G34_Patch : G_Following_Item
 
     public override void ItemCarriedOn()
     {
-        StartSequence(IDelayedHelp());
-        EnableCollider(true);
         m_state = EState.NeedPlace;
-        m_RespPoint = Transform.Position;
-        Manager?.Event1_OnScreen();
+        HandOverFromPaw();
     }
 
     public override void EnableItem(bool value)

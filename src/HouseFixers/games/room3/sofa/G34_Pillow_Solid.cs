@@ -32,9 +32,7 @@ public sealed class G34_Pillow_Solid : G_Following_Item
 
     public override void ItemCarriedOn()
     {
-        StartSequence(IDelayedHelp());
-        EnableCollider(true);
-        m_RespPoint = Transform.Position;
+        HandOverFromPaw(announce: false);
         m_state = EState.NeedPlace;
     }
 
