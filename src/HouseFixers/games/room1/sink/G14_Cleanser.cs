@@ -105,12 +105,7 @@ public sealed class G14_Cleanser : G14_CleaningTool
     /// <summary>The paw's hand, come back for the powder, takes it where it lies.</summary>
     public override void OnTriggerEnter2DV(Collider2D other)
     {
-        if (!IsPawHand(other)) return;
-        m_enabled = false;
-        EnableCollider(false);
-        other.Enabled = false;
-        b_mayTaken = false;
-        Manager?.Taken();
+        if (IsPawHand(other)) HandBackByDrop(other);
     }
 
     /// <summary>The job is done: the powder stops, and every patch still bare foams up, the edges too.</summary>

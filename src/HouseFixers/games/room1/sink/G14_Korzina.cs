@@ -42,11 +42,7 @@ public sealed class G14_Korzina : G_Following_Item
     /// <summary>Only a full basket goes with the hand; one being filled ignores it.</summary>
     public override void OnTriggerEnter2DV(Collider2D other)
     {
-        if (!IsPawHand(other) || SceneObject.Layer != World.Layers.NameToLayer(FullLayer)) return;
-        m_enabled = false;
-        EnableCollider(false);
-        other.Enabled = false;
-        Manager?.Taken();
+        if (IsPawHand(other) && SceneObject.Layer == World.Layers.NameToLayer(FullLayer)) HandBackByDrop(other);
     }
 
     /// <summary>The spot the next thing rests on, which it then takes; inside the basket once all are taken.</summary>
