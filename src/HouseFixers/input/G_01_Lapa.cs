@@ -6,7 +6,8 @@ namespace HouseFixers.Input;
 /// mini-game drives it and hears back when it has arrived and when it has gone. Its resting
 /// place keeps the distance from the right edge that the 16:9 layout gives it, so that in a
 /// narrower window its hand and what it holds are still wholly on screen; a window resized
-/// while it rests moves it there at once.
+/// while it rests moves it there at once, and the item it last put down along with it while
+/// the item still lies where it was put.
 /// </summary>
 public sealed class G_01_Lapa : GameObj_Base
 {
@@ -42,6 +43,7 @@ public sealed class G_01_Lapa : GameObj_Base
     private readonly WaitSeconds _stay = new(0f);
     private readonly WaitSeconds _departureDelay = new(DepartureDelay);
     private float _layoutOnScreenX;
+    private G_Following_Item? _putDown;
     private int _fittedWidth;
     private int _fittedHeight;
     private Sequence? _slide;
@@ -68,6 +70,7 @@ public sealed class G_01_Lapa : GameObj_Base
         base.OnEnableInit();
         StopAllSequences();
         _slide = _stayTimer = _delayedDeparture = null;
+        _putDown = null;
         m_need_Item = false;
         m_currentItem = -1;
         m_state = Coming;
@@ -222,9 +225,21 @@ public sealed class G_01_Lapa : GameObj_Base
     {
         OrthographicCamera camera = World.Camera;
         if (_slide is { IsRunning: true } || (camera.PixelWidth == _fittedWidth && camera.PixelHeight == _fittedHeight)) return;
+        float wasOnScreenX = movePoints.Y;
         FitToScreen();
         if (m_state == OnScreen) MoveToX(movePoints.Y);
         else if (m_state == Gone) MoveToX(movePoints.X);
+        ShiftPutDown(movePoints.Y - wasOnScreenX);
+    }
+
+    // Only while the item rests where it was put: once taken, placed or sent home it is the game's.
+    private void ShiftPutDown(float dx)
+    {
+        if (_putDown is not { } item || dx == 0f || !item.SceneObject.ActiveInHierarchy || item.Transform.Parent != Transform.Parent) return;
+        if (Vector3.DistanceSquared(item.Transform.Position, item.m_RespPoint) > 1e-6f) return;
+        var shift = new Vector3(dx, 0f, 0f);
+        item.m_RespPoint += shift;
+        item.Transform.Position += shift;
     }
 
     // Off screen: just beyond the right edge. On screen: as far from the right edge as the
@@ -279,6 +294,7 @@ public sealed class G_01_Lapa : GameObj_Base
         if (!m_need_Item)
         {
             carried.Transform.SetParent(Transform.Parent, keepWorld: true);
+            _putDown = carried;
             StartSequence(ICarryOn(carried));
         }
         else

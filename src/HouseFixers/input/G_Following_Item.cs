@@ -189,6 +189,9 @@ public abstract class G_Following_Item : GameObj_Base
     protected void StartReturnGlide(float secondsPerUnit) =>
         StartReturnGlideIn(Vector3.Distance(Transform.Position, m_RespPoint) * secondsPerUnit);
 
+    /// <summary>Whether the item is gliding back to its rest point.</summary>
+    protected bool IsGlidingHome => _returnGlide is { IsRunning: true };
+
     /// <summary>The return glide in a fixed time; it replaces one under way.</summary>
     protected void StartReturnGlideIn(float seconds)
     {
@@ -219,6 +222,18 @@ public abstract class G_Following_Item : GameObj_Base
             yield return null;
         }
         Transform.Position = target;
+    }
+
+    /// <summary>A turn in the world the shorter way round, ending exactly on <paramref name="degrees"/>.</summary>
+    protected IEnumerator TurnTo(float degrees, float seconds)
+    {
+        float from = Transform.Rotation;
+        for (float t = 0f; t < 1f; t += Clock.DeltaTime / seconds)
+        {
+            Transform.Rotation = GameMath.LerpAngle(from, degrees, t);
+            yield return null;
+        }
+        Transform.Rotation = degrees;
     }
 
     protected static bool IsPawHand(Collider2D other) => other.SceneObject.CompareTag(HandTag);
