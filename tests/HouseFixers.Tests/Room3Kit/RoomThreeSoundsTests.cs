@@ -1,14 +1,15 @@
 using HouseFixers.Games.Room3.Fireplace;
 using HouseFixers.Games.Room3.Kit;
+using HouseFixers.Games.Room3.Sofa;
 using HouseFixers.Sound.Synth;
 using HouseFixers.Tests.Sound;
 
-namespace HouseFixers.Tests.Fireplace;
+namespace HouseFixers.Tests.Room3Kit;
 
-/// <summary>The fireplace's clips and the dust tools' it brings, as the game's clip bank renders them.</summary>
-public class FireplaceSoundsTests
+/// <summary>The clips of the fireplace, of the sofa and of the dust tools the fireplace brings, as the game's clip bank renders them.</summary>
+public class RoomThreeSoundsTests
 {
-    private static readonly SoundRecipe[] Recipes = [.. new FireplaceMiniGame().Sounds];
+    private static readonly SoundRecipe[] Recipes = [.. new FireplaceMiniGame().Sounds, .. new SofaMiniGame().Sounds];
 
     public static TheoryData<string> Effects => [.. Recipes.Where(r => !r.Loop).Select(r => r.Name)];
 
@@ -19,13 +20,13 @@ public class FireplaceSoundsTests
     [Fact]
     public void The_fireplace_brings_its_own_clips_and_the_dust_tools_to_the_bank_once()
     {
-        Assert.Equal([.. FireplaceSounds.Recipes.Select(r => r.Name), DustSounds.Sweeping, DustSounds.Vacuuming], Recipes.Select(r => r.Name));
+        Assert.Equal([.. FireplaceSounds.Recipes.Select(r => r.Name), DustSounds.Sweeping, DustSounds.Vacuuming], new FireplaceMiniGame().Sounds.Select(r => r.Name));
         Assert.Single(MiniGames.All, g => g.Sounds.Any(r => r.Name == DustSounds.Sweeping));
     }
 
     [Theory]
     [MemberData(nameof(Effects))]
-    public void The_pieces_and_the_match_sound_briefly_peak_at_the_effects_level_and_end_in_silence(string name)
+    public void The_pieces_the_match_and_the_springs_sound_briefly_peak_at_the_effects_level_and_end_in_silence(string name)
     {
         SoundClip clip = Clip(name);
 
@@ -37,7 +38,7 @@ public class FireplaceSoundsTests
 
     [Theory]
     [MemberData(nameof(Loops))]
-    public void The_brush_the_cleaner_and_the_fire_are_loops_that_join_as_smoothly_as_they_run(string name)
+    public void The_brush_the_cleaner_the_needle_and_the_fire_are_loops_that_join_as_smoothly_as_they_run(string name)
     {
         SoundClip clip = Clip(name);
         ReadOnlySpan<float> loop = clip.Samples;
