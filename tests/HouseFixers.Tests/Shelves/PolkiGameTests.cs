@@ -145,6 +145,24 @@ public class PolkiGameTests
         Assert.DoesNotContain(Game.m_HelpPolki, p => p.SceneObject.ActiveInHierarchy && p.m_HelpCorner != shelf.m_HelpCorner);
     }
 
+    /// <summary>
+    /// Kept as designed: the fade asked for once the drill has gone sets no callback, so the one
+    /// left from the switch into the game runs again when it ends, and play is switched on anew.
+    /// </summary>
+    [Fact]
+    public void The_fade_after_the_drill_has_gone_runs_the_switchs_callback_again_and_play_goes_on()
+    {
+        _shelves.Ways.DrillAllAndHandBack();
+        Child.WaitUntil(() => Game.m_state == Game_Manager_0_2_Polki.EState.CornersOn, "the brackets' turn");
+
+        Assert.True(_shelves.Game.ControlBlocked);
+        Assert.Same(_shelves.Game.Manager, _shelves.Game.Manager.m_fader.m_Receiver);
+        Assert.Equal(nameof(Scene_Manager.NewEnableControl), _shelves.Game.Manager.m_fader.m_Func);
+        Child.WaitUntil(() => !_shelves.Game.ControlBlocked, "control again after the fade");
+        Assert.True(_shelves.Game.Manager.m_itemController.SceneObject.ActiveSelf);
+        _shelves.Ways.FixBrackets();
+    }
+
     [Fact]
     public void The_holes_are_sorted_lower_row_first_and_the_shelf_places_lie_on_the_middle_column()
     {
