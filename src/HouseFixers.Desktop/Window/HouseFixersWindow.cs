@@ -25,7 +25,7 @@ public sealed class HouseFixersWindow : Game
     private AutoplayHand? _autoplay;
     private int _loggedErrors;
     private readonly Stopwatch _running = new();
-    private WindowSize _windowedSize;
+    private readonly WindowedFullscreen _fullscreen;
     private GpuRenderer? _renderer;
     private SoundCheck? _soundCheck;
     private bool _presentedFirstFrame;
@@ -39,7 +39,6 @@ public sealed class HouseFixersWindow : Game
         _building = building;
         _options = options;
         _timings = timings;
-        _windowedSize = options.Size;
         _pointers = new PointerEvents(_tracker);
         if (options.LogTiming) _frameTimes = new FrameTimes(Console.Out);
 
@@ -47,8 +46,7 @@ public sealed class HouseFixersWindow : Game
         {
             PreferredBackBufferWidth = options.Size.Width,
             PreferredBackBufferHeight = options.Size.Height,
-            IsFullScreen = options.Fullscreen,
-            HardwareModeSwitch = false, // fullscreen on the desktop's own mode: instant, and no flicker on a child's screen
+            HardwareModeSwitch = false, // should anything go fullscreen, on the desktop's own mode: no flicker on a child's screen
             SynchronizeWithVerticalRetrace = true, // no tearing; game time still comes from the fixed step
         };
         // Until the first frame is up: MonoGame would otherwise hold it back a whole step after the first update.
@@ -58,6 +56,7 @@ public sealed class HouseFixersWindow : Game
         Window.Title = Title;
         Window.AllowUserResizing = true;
         _keys = new KeyboardShortcuts(Window);
+        _fullscreen = new WindowedFullscreen(Window, _graphics);
     }
 
     /// <summary>The process exit code this run asks for once <see cref="Game.Run()"/> returns.</summary>
@@ -75,12 +74,13 @@ public sealed class HouseFixersWindow : Game
     {
         _renderer = new GpuRenderer(GraphicsDevice);
         _timings.Mark("device");
+        if (_options.Fullscreen) _fullscreen.Toggle();
     }
 
     protected override void Update(GameTime gameTime)
     {
         if (!Playing && !StartPlaying()) return;
-        if (_keys.TakeFullscreen()) ToggleFullscreen();
+        if (_keys.TakeFullscreen()) _fullscreen.Toggle();
         if (_keys.TakeBack()) Session.PressBackButton();
         SyncScreenSize();
         if (_autoplay != null && !AutoplayFrame()) return;
@@ -212,20 +212,5 @@ public sealed class HouseFixersWindow : Game
         int width = GraphicsDevice.PresentationParameters.BackBufferWidth, height = GraphicsDevice.PresentationParameters.BackBufferHeight;
         Session.World.Camera.Resize(width, height);
         _pointers.SetScreen(Window.ClientBounds.Width, Window.ClientBounds.Height, width, height);
-    }
-
-    private void ToggleFullscreen()
-    {
-        if (_graphics.IsFullScreen)
-        {
-            _graphics.PreferredBackBufferWidth = _windowedSize.Width;
-            _graphics.PreferredBackBufferHeight = _windowedSize.Height;
-        }
-        else
-        {
-            _windowedSize = new WindowSize(Window.ClientBounds.Width, Window.ClientBounds.Height);
-        }
-        _graphics.IsFullScreen = !_graphics.IsFullScreen;
-        _graphics.ApplyChanges();
     }
 }

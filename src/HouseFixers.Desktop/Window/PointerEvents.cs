@@ -6,22 +6,24 @@ namespace HouseFixers.Desktop;
 /// Feeds the mouse (finger 0) and touch-screen fingers (1 and up) into the game's pointer
 /// tracker, straight from SDL's event queue as events arrive: a click or a tap shorter than a
 /// frame still presses and releases, and every finger of a touch screen is seen (the window
-/// layer underneath only ever reports a mouse). Points are back-buffer pixels from the
-/// bottom-left corner.
+/// layer underneath only ever reports a mouse). The mouse goes through <see cref="MouseFeed"/>,
+/// which keeps it to the window. Points are back-buffer pixels from the bottom-left corner.
 /// </summary>
 internal sealed class PointerEvents : IDisposable
 {
-    private const int MouseFinger = 0;
+    private const int MouseFinger = MouseFeed.Finger;
     private const int MaxTouchFingers = 10;
 
     // SDL2's event numbers and the byte offsets of the fields read here.
     private const uint WindowEvent = 0x200, MouseMotion = 0x400, MouseButtonDown = 0x401, MouseButtonUp = 0x402;
     private const uint FingerDown = 0x700, FingerUp = 0x701, FingerMotion = 0x702;
     private const byte WindowFocusLost = 13, LeftButton = 1;
+    private const uint LeftButtonHeld = 1;
     private const uint TouchAsMouse = uint.MaxValue; // the "which" of mouse events SDL makes up from touches
     private const long MouseAsTouch = -1; // the touch id of touches SDL makes up from the mouse
 
     private readonly PointerTracker _tracker;
+    private readonly MouseFeed _mouse;
     private readonly SdlNative.EventWatch _watch; // held here so that the collector never frees what SDL calls
     private readonly long[] _touchFingers = new long[MaxTouchFingers];
     private readonly bool[] _touchFingerDown = new bool[MaxTouchFingers];
@@ -31,6 +33,7 @@ internal sealed class PointerEvents : IDisposable
     public PointerEvents(PointerTracker tracker)
     {
         _tracker = tracker;
+        _mouse = new MouseFeed(tracker);
         _watch = OnEvent;
         SdlNative.AddEventWatch(_watch, 0);
     }
@@ -41,6 +44,7 @@ internal sealed class PointerEvents : IDisposable
         if (windowWidth <= 0 || windowHeight <= 0) return;
         _pixels = new Vector2(pixelWidth, pixelHeight);
         _windowToPixels = _pixels / new Vector2(windowWidth, windowHeight);
+        _mouse.SetScreen(_pixels);
     }
 
     public void Dispose() => SdlNative.DelEventWatch(_watch, 0);
@@ -70,10 +74,10 @@ internal sealed class PointerEvents : IDisposable
         // Pixel centres, y flipped: the top-left pixel of a 720-pixel window is (0.5, 719.5).
         var inWindow = new Vector2(Marshal.ReadInt32(e, 20) + 0.5f, Marshal.ReadInt32(e, 24) + 0.5f);
         Vector2 point = ToScreen(inWindow * _windowToPixels);
-        if (type == MouseMotion) _tracker.Move(MouseFinger, point);
+        if (type == MouseMotion) _mouse.Move(point, ((uint)Marshal.ReadInt32(e, 16) & LeftButtonHeld) != 0);
         else if (Marshal.ReadByte(e, 16) != LeftButton) return;
-        else if (type == MouseButtonDown) _tracker.Press(MouseFinger, point);
-        else _tracker.Release(MouseFinger, point);
+        else if (type == MouseButtonDown) _mouse.Press(point);
+        else _mouse.Release(point);
     }
 
     private void OnFinger(uint type, nint e)

@@ -21,6 +21,7 @@ public static class HouseScene
         frame.Add(new Find());
         frame.Add(new InputClass());
         frame.Add(new InputRaycast { m_ButtonLayer = LayerTable.AllLayers, activeZone = new Rect(0f, 0f, 1f, 1f) });
+        frame.Add(new HintReminder { activeZone = new Rect(0f, 0f, 1f, 1f) });
         manager.m_itemController = frame.Child("ItemController").Add(new TouchItemControl
         {
             activeZone = new Rect(0f, 0f, 1f, 1f),

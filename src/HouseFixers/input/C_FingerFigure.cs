@@ -27,6 +27,9 @@ public sealed class C_FingerFigure : HintFinger
     {
     }
 
+    /// <summary>Only a hint that starts its path by itself starts again when switched on.</summary>
+    public override bool RestartsWhenShown => m_autostart;
+
     public override void OnEnableInit()
     {
         base.OnEnableInit();

@@ -3,7 +3,11 @@ namespace HouseFixers.Input;
 /// <summary>
 /// The bear's paw. It slides in from beyond the right edge with the next item of its list, puts
 /// the item down and slides out again, or comes with an open hand to collect a tool. The
-/// mini-game drives it and hears back when it has arrived and when it has gone.
+/// mini-game drives it and hears back when it has arrived and when it has gone. Its resting
+/// place keeps the distance from the right edge that the 16:9 layout gives it, so that in a
+/// narrower window its hand and what it holds are still wholly on screen; a window resized
+/// while it rests moves it there at once, and the item it last put down along with it while
+/// the item still lies where it was put.
 /// </summary>
 public sealed class G_01_Lapa : GameObj_Base
 {
@@ -38,6 +42,10 @@ public sealed class G_01_Lapa : GameObj_Base
     private readonly WaitSeconds _preDelay = new(0f);
     private readonly WaitSeconds _stay = new(0f);
     private readonly WaitSeconds _departureDelay = new(DepartureDelay);
+    private float _layoutOnScreenX;
+    private G_Following_Item? _putDown;
+    private int _fittedWidth;
+    private int _fittedHeight;
     private Sequence? _slide;
     private Sequence? _stayTimer;
     private Sequence? _delayedDeparture;
@@ -53,6 +61,7 @@ public sealed class G_01_Lapa : GameObj_Base
         m_Items_Point = m_Hand_Collider.Transform;
         w_WaitCarriOn = new WaitSeconds(CarryOnDelay);
         RespPoint = Transform.Position;
+        _layoutOnScreenX = movePoints.Y;
     }
 
     /// <summary>The reset at every activation of the mini-game: the paw waits beyond the right edge.</summary>
@@ -61,15 +70,15 @@ public sealed class G_01_Lapa : GameObj_Base
         base.OnEnableInit();
         StopAllSequences();
         _slide = _stayTimer = _delayedDeparture = null;
+        _putDown = null;
         m_need_Item = false;
         m_currentItem = -1;
         m_state = Coming;
         delayedNextItem = false;
         foreach (G01Item entry in m_items) ResetItem(entry._item);
         foreach (Vector2 range in m_RandomItems) RandomizeItems((int)range.X, (int)range.Y);
-        movePoints.X = Scene_Manager.insta.m_AnchorRight.Position.X + OffScreenMargin;
-        Vector3 p = Transform.Position;
-        Transform.Position = new Vector3(movePoints.X, p.Y, p.Z);
+        FitToScreen();
+        MoveToX(movePoints.X);
         m_Hand_Collider.Enabled = false;
         ShowPicture(false);
     }
@@ -125,6 +134,7 @@ public sealed class G_01_Lapa : GameObj_Base
         m_state = Coming;
         b_soundOn = false;
         ShowPicture(true);
+        FitToScreen();
         StartSlide(movePoints.X, movePoints.Y, entry._moveTimes.X, entry.f_preDelay);
         m_Hand_Collider.Enabled = false;
         m_need_Item = need;
@@ -136,6 +146,7 @@ public sealed class G_01_Lapa : GameObj_Base
         if (!HasCurrentItem(nameof(GetHandOff)) || m_state == Going || IsAway) return;
         m_state = Going;
         SoundManager.insta?.PlaySound(ESound.s_Lapa_Off);
+        FitToScreen();
         StartSlide(movePoints.Y, movePoints.X, CurrentEntry._moveTimes.Z, 0f);
     }
 
@@ -209,6 +220,46 @@ public sealed class G_01_Lapa : GameObj_Base
 
     private G01Item CurrentEntry => m_items[m_currentItem];
 
+    // A slide under way ends where it was sent; the paw is refitted once it has come to rest.
+    protected override void LateUpdate()
+    {
+        OrthographicCamera camera = World.Camera;
+        if (_slide is { IsRunning: true } || (camera.PixelWidth == _fittedWidth && camera.PixelHeight == _fittedHeight)) return;
+        float wasOnScreenX = movePoints.Y;
+        FitToScreen();
+        if (m_state == OnScreen) MoveToX(movePoints.Y);
+        else if (m_state == Gone) MoveToX(movePoints.X);
+        ShiftPutDown(movePoints.Y - wasOnScreenX);
+    }
+
+    // Only while the item rests where it was put: once taken, placed or sent home it is the game's.
+    private void ShiftPutDown(float dx)
+    {
+        if (_putDown is not { } item || dx == 0f || !item.SceneObject.ActiveInHierarchy || item.Transform.Parent != Transform.Parent) return;
+        if (Vector3.DistanceSquared(item.Transform.Position, item.m_RespPoint) > 1e-6f) return;
+        var shift = new Vector3(dx, 0f, 0f);
+        item.m_RespPoint += shift;
+        item.Transform.Position += shift;
+    }
+
+    // Off screen: just beyond the right edge. On screen: as far from the right edge as the
+    // layout puts it, when the window is narrower than the layout; where the layout puts it otherwise.
+    private void FitToScreen()
+    {
+        OrthographicCamera camera = World.Camera;
+        _fittedWidth = camera.PixelWidth;
+        _fittedHeight = camera.PixelHeight;
+        float narrower = (OrthographicCamera.ViewHeight * ScreenFitting.LayoutAspect - camera.ViewWidth) / 2f;
+        movePoints.X = camera.View.XMax + OffScreenMargin;
+        movePoints.Y = _layoutOnScreenX - Math.Max(0f, narrower);
+    }
+
+    private void MoveToX(float x)
+    {
+        Vector3 p = Transform.Position;
+        Transform.Position = new Vector3(x, p.Y, p.Z);
+    }
+
     // A new slide replaces the one under way, and with it the timers of the trip it ends: two
     // slides would each count a step of the state, and a stale timer would send the paw off again
     // later. A trip cut short turns round where the paw is, in the share of the time left.
@@ -243,6 +294,7 @@ public sealed class G_01_Lapa : GameObj_Base
         if (!m_need_Item)
         {
             carried.Transform.SetParent(Transform.Parent, keepWorld: true);
+            _putDown = carried;
             StartSequence(ICarryOn(carried));
         }
         else

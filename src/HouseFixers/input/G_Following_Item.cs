@@ -189,6 +189,12 @@ public abstract class G_Following_Item : GameObj_Base
     protected void StartReturnGlide(float secondsPerUnit) =>
         StartReturnGlideIn(Vector3.Distance(Transform.Position, m_RespPoint) * secondsPerUnit);
 
+    /// <summary>Stops the return glide under way, if any: the finger has caught the item on its way home, or it snaps to its place on the way.</summary>
+    protected void StopReturnGlide() => StopSequence(_returnGlide);
+
+    /// <summary>Whether the item is gliding back to its rest point.</summary>
+    protected bool IsGlidingHome => _returnGlide is { IsRunning: true };
+
     /// <summary>The return glide in a fixed time; it replaces one under way.</summary>
     protected void StartReturnGlideIn(float seconds)
     {
@@ -219,6 +225,18 @@ public abstract class G_Following_Item : GameObj_Base
             yield return null;
         }
         Transform.Position = target;
+    }
+
+    /// <summary>A turn in the world the shorter way round, ending exactly on <paramref name="degrees"/>.</summary>
+    protected IEnumerator TurnTo(float degrees, float seconds)
+    {
+        float from = Transform.Rotation;
+        for (float t = 0f; t < 1f; t += Clock.DeltaTime / seconds)
+        {
+            Transform.Rotation = GameMath.LerpAngle(from, degrees, t);
+            yield return null;
+        }
+        Transform.Rotation = degrees;
     }
 
     protected static bool IsPawHand(Collider2D other) => other.SceneObject.CompareTag(HandTag);
@@ -260,6 +278,9 @@ public abstract class G_Following_Item : GameObj_Base
     {
         Vector3 h = hand.Position;
         yield return GlideTo(new Vector3(h.X, h.Y, Transform.Position.Z) + m_Offset, seconds);
-        Manager?.Taken();
+        ArrivedInPawsHand();
     }
+
+    /// <summary>The end of the flight into the paw's hand: the mini-game lets the paw take the item.</summary>
+    protected virtual void ArrivedInPawsHand() => Manager?.Taken();
 }

@@ -25,6 +25,15 @@ public abstract class HintFinger : TouchReceiver
     /// <summary>True when the hint has ended and ignores its gesture from now on.</summary>
     protected virtual bool HasEnded => false;
 
+    /// <summary>Shown and still waiting for its gesture.</summary>
+    public bool IsShowing => SceneObject.ActiveInHierarchy && !HasEnded;
+
+    /// <summary>Its end tells a behaviour something: the gesture that ends it is a move in the game.</summary>
+    public bool TellsOnEnd => m_sender != null && !string.IsNullOrEmpty(m_function);
+
+    /// <summary>Switched on again, it starts again by itself.</summary>
+    public virtual bool RestartsWhenShown => true;
+
     public override void OnEnableInit()
     {
         base.OnEnableInit();
@@ -42,11 +51,11 @@ public abstract class HintFinger : TouchReceiver
             if (gesture.type != m_BreakType) return;
             StopAllSequences();
             _pendingEnds.Clear();
-            EndHint();
+            EndByGesture();
         }
         else if (gesture.type == m_BreakType && !HasEnded)
         {
-            EndHint();
+            EndByGesture();
         }
     }
 
@@ -58,13 +67,19 @@ public abstract class HintFinger : TouchReceiver
             while (_pendingEnds.Count > 0 && SceneObject.ActiveInHierarchy && Clock.Time + ClockRounding >= _pendingEnds.Peek())
             {
                 _pendingEnds.Dequeue();
-                EndHint();
+                EndByGesture();
             }
         }
     }
 
     /// <summary>Ends the hint the way its kind ends.</summary>
     protected abstract void EndHint();
+
+    private void EndByGesture()
+    {
+        EndHint();
+        HintReminder.insta?.HintEnded(this);
+    }
 
     protected void SendEndMessage()
     {

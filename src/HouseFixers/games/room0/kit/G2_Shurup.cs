@@ -120,6 +120,8 @@ public sealed class G2_Shurup : G_Following_Item
         m_Idle.SetActive(false);
         m_Inserted.SetActive(true);
         m_enabled = false;
+        // Out of reach on its way in; standing in the hole, it is there for the screwdriver to find.
+        EnableCollider(false);
         // A resting screw that finds a hole must not drop what the finger holds instead.
         if (Controller.m_follow_Target == Transform) Controller.ItemFree();
         StartSequence(IFollowToHole());
@@ -129,6 +131,7 @@ public sealed class G2_Shurup : G_Following_Item
     {
         yield return GlideTo(m_hole!.Transform.Position + new Vector3(0f, 0f, HoleDepth), IntoHoleTime);
         SceneObject.OnLayer(InHoleLayer);
+        EnableCollider(true);
         SoundManager.insta?.PlaySound(a_Work_Sound);
         SoundManager.insta?.PlaySound(ESound.s_Magic_Place3);
         Scene_Manager.insta.ItemPlaced(Transform.Position);

@@ -18,8 +18,11 @@ public abstract class G12_Clearable : GameObj_Base
     public override void Init()
     {
         base.Init();
-        m_render = SceneObject.RequireBehaviour<SpriteRenderer>();
+        m_render = FadingPicture();
     }
+
+    /// <summary>The picture that fades: its own, unless a kind of it fades a picture of its own choosing.</summary>
+    protected virtual SpriteRenderer FadingPicture() => SceneObject.RequireBehaviour<SpriteRenderer>();
 
     /// <summary>One frame of work on it, called by the tool over it.</summary>
     public abstract void ClearHere();
