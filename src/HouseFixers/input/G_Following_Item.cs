@@ -189,6 +189,9 @@ public abstract class G_Following_Item : GameObj_Base
     protected void StartReturnGlide(float secondsPerUnit) =>
         StartReturnGlideIn(Vector3.Distance(Transform.Position, m_RespPoint) * secondsPerUnit);
 
+    /// <summary>A return glide under way stops where it is: the item is going somewhere else.</summary>
+    protected void StopReturnGlide() => StopSequence(_returnGlide);
+
     /// <summary>Whether the item is gliding back to its rest point.</summary>
     protected bool IsGlidingHome => _returnGlide is { IsRunning: true };
 
@@ -248,7 +251,7 @@ public abstract class G_Following_Item : GameObj_Base
         LeaveForPaw(hand);
         // Let go first: a tool whose letting go sets off home must not keep gliding there.
         Controller.ItemFree2();
-        StopSequence(_returnGlide);
+        StopReturnGlide();
         StartSequence(IFollowToHand(hand.Transform, seconds));
     }
 

@@ -125,20 +125,9 @@ public static class KitRig
     /// </summary>
     public static G2_Otvertka Screwdriver(SceneObject items, string name, G2_Arrows arrows, int screwMask, SoundClip turning, int order)
     {
-        World world = items.World;
-        Vector2 tip = new(0.023f, 0.5f);
         SceneObject obj = items.Child(name).OnLayer("Item");
         obj.Add(new BoxCollider2D { Size = ScrewdriverGrip, Offset = ScrewdriverGripCentre });
-        obj.Add(new AudioSource { Clip = turning, Loop = true, Volume = WorkVolume });
-        SceneObject icon = obj.Child("Icon");
-        icon.Add(new SpriteRenderer { Sprite = world.Assets.GetSprite(Art + "screwdriver", tip), SortingOrder = order });
-        // Upright, its blade down on the screw: a quarter turn about the tip.
-        SceneObject idle = obj.Child("Idle", active: false).Rotated(90f);
-        idle.Add(new SpriteRenderer { Sprite = world.Assets.GetSprite(Art + "screwdriver", tip), SortingOrder = order });
-        SceneObject inserted = obj.Child("Inserted", active: false);
-        SceneObject twisting = inserted.Child("Body").Rotated(90f);
-        twisting.Add(new SpriteRenderer { Sprite = world.Assets.GetSprite(Art + "screwdriver", tip), SortingOrder = order });
-        twisting.Add(new SinRotate { yAmpl = 6f, ySpeed = 30f });
+        (SceneObject icon, SceneObject idle, SceneObject inserted) = ScrewdriverLooks(obj, Art + "screwdriver", turning, order);
         return obj.Add(new G2_Otvertka
         {
             m_Icon = icon,
@@ -150,8 +139,29 @@ public static class KitRig
         });
     }
 
-    // The head seen from the front, its cross in three turns of 30 degrees: stepping through them turns the screw.
-    private static SpriteObjAnimation TurningHead(SceneObject inserted, int order)
+    /// <summary>
+    /// A screwdriver's three looks under <paramref name="obj"/>, from a picture lying with its
+    /// blade tip at the left middle and the handle to the right: lying as a tool, standing upright
+    /// on a screw, and twisting while it turns; with its turning sound.
+    /// </summary>
+    public static (SceneObject Icon, SceneObject Idle, SceneObject Inserted) ScrewdriverLooks(SceneObject obj, string picture, SoundClip turning, int order)
+    {
+        Sprite sprite = obj.World.Assets.GetSprite(picture, new Vector2(0.023f, 0.5f));
+        obj.Add(new AudioSource { Clip = turning, Loop = true, Volume = WorkVolume });
+        SceneObject icon = obj.Child("Icon");
+        icon.Add(new SpriteRenderer { Sprite = sprite, SortingOrder = order });
+        // Upright, its blade down on the screw: a quarter turn about the tip.
+        SceneObject idle = obj.Child("Idle", active: false).Rotated(90f);
+        idle.Add(new SpriteRenderer { Sprite = sprite, SortingOrder = order });
+        SceneObject inserted = obj.Child("Inserted", active: false);
+        SceneObject twisting = inserted.Child("Body").Rotated(90f);
+        twisting.Add(new SpriteRenderer { Sprite = sprite, SortingOrder = order });
+        twisting.Add(new SinRotate { yAmpl = 6f, ySpeed = 30f });
+        return (icon, idle, inserted);
+    }
+
+    /// <summary>The head seen from the front, its cross in three turns of 30 degrees: stepping through them turns the screw.</summary>
+    public static SpriteObjAnimation TurningHead(SceneObject inserted, int order)
     {
         var frames = new SceneObject[3];
         for (int i = 0; i < frames.Length; i++)
