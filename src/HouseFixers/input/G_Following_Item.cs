@@ -189,7 +189,7 @@ public abstract class G_Following_Item : GameObj_Base
     protected void StartReturnGlide(float secondsPerUnit) =>
         StartReturnGlideIn(Vector3.Distance(Transform.Position, m_RespPoint) * secondsPerUnit);
 
-    /// <summary>A return glide under way stops where it is: the item is going somewhere else.</summary>
+    /// <summary>Stops the return glide under way, if any: the finger has caught the item on its way home, or it snaps to its place on the way.</summary>
     protected void StopReturnGlide() => StopSequence(_returnGlide);
 
     /// <summary>Whether the item is gliding back to its rest point.</summary>

@@ -16,10 +16,12 @@ public abstract class BrushTool : G_Following_Item
     public PainterMask? hitPainter;
 
     /// <summary>Paints the mask under the tool; true when it is a mask the tool had not been on.</summary>
-    protected bool PaintUnder()
+    protected bool PaintUnder() => PaintUnder(Transform.Position);
+
+    /// <summary>Paints the mask under a point of the tool (its bristles); true when it is a mask the tool had not been on.</summary>
+    protected bool PaintUnder(Vector3 at)
     {
-        Vector3 p = Transform.Position;
-        var point = new Vector2(p.X, p.Y);
+        var point = new Vector2(at.X, at.Y);
         hitInfo = World.Physics.Probe(point, m_PaintMask);
         if (hitInfo == null) return false;
         bool fresh = hitInfo != hitColider;

@@ -23,12 +23,14 @@ public sealed class G_ItemBrush : BrushTool
     /// <summary>Movement in a frame, in world units, above which the brush counts as working.</summary>
     public float f_min_dist = 0.075f;
 
+    /// <summary>Handed back in an earlier visit, it may be taken again in this one.</summary>
     public override void OnEnableInit()
     {
         base.OnEnableInit();
         m_enabled = false;
         ForgetSurface();
         b_verify = false;
+        b_mayTaken = true;
     }
 
     public override void ItemCarriedOn()

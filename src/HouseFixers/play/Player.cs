@@ -23,6 +23,9 @@ public sealed class Player(GameSession game, ITouchDriver driver)
     private const float RubReach = 0.35f;
     private const float RubTurnsPerSecond = 1.5f;
 
+    // A finger circling on something to turn it goes round about once a second.
+    private const float CircleTurnsPerSecond = 1f;
+
     private const int AttemptsAtSwipe = 4;
     private const double SwipeSeconds = 0.25;
     private const double AfterSwipe = 1.2;
@@ -193,6 +196,27 @@ public sealed class Player(GameSession game, ITouchDriver driver)
             if (frame >= limit) throw new TimeoutException($"{what} did not happen within {Patience} s of rubbing");
             float phase = frame * GameClock.FrameTime * RubTurnsPerSecond * MathF.Tau;
             MoveFinger(centre + new Vector2(MathF.Sin(phase) * RubReach, 0f));
+        }
+    }
+
+    /// <summary>
+    /// Circles the finger round <paramref name="centre"/> at <paramref name="radius"/>, clockwise or
+    /// counter-clockwise, until the game reacts. A finger that is down first slides out onto the
+    /// circle; one that is up goes down on it.
+    /// </summary>
+    public void CircleUntil(Vector2 centre, float radius, bool clockwise, Func<bool> reacted, string what)
+    {
+        float angle = IsDown && Finger != centre ? MathF.Atan2(Finger.Y - centre.Y, Finger.X - centre.X) : 0f;
+        Vector2 start = centre + radius * new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+        if (IsDown) DragTo(start);
+        else Press(start);
+        float step = (clockwise ? -1f : 1f) * MathF.Tau * CircleTurnsPerSecond * GameClock.FrameTime;
+        int limit = GameClock.FramesFor(Patience);
+        for (int frame = 0; !reacted(); frame++)
+        {
+            if (frame >= limit) throw new TimeoutException($"{what} did not happen within {Patience} s of circling");
+            angle += step;
+            MoveFinger(centre + radius * new Vector2(MathF.Cos(angle), MathF.Sin(angle)));
         }
     }
 

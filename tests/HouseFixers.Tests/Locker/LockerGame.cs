@@ -1,3 +1,4 @@
+using HouseFixers.Games.Room1.Cupboard;
 using HouseFixers.Games.Room2.Locker;
 using HouseFixers.Games.Room2.LockerDoor;
 
@@ -13,7 +14,7 @@ public sealed class LockerGame(ulong seed = 1) : MiniGameFixture<Game_Managers_2
 {
     public G_01_Lapa Paw => Manager.m_lapa;
 
-    public G21_Door_Broken BrokenDoor => Ways.BrokenDoor;
+    public G13_Door_Brocken BrokenDoor => Ways.BrokenDoor;
 
     public G21_Door_Left NewDoor => Manager.m_DoorLeftNew;
 

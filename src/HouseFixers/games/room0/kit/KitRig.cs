@@ -125,9 +125,13 @@ public static class KitRig
     /// </summary>
     public static G2_Otvertka Screwdriver(SceneObject items, string name, G2_Arrows arrows, int screwMask, SoundClip turning, int order)
     {
+<<<<<<< HEAD
         SceneObject obj = items.Child(name).OnLayer("Item");
         obj.Add(new BoxCollider2D { Size = ScrewdriverGrip, Offset = ScrewdriverGripCentre });
         (SceneObject icon, SceneObject idle, SceneObject inserted) = ScrewdriverLooks(obj, Art + "screwdriver", turning, order);
+=======
+        SceneObject obj = ScrewdriverBody(items, name, turning, order, out SceneObject icon, out SceneObject idle, out SceneObject inserted);
+>>>>>>> main
         return obj.Add(new G2_Otvertka
         {
             m_Icon = icon,
@@ -140,6 +144,7 @@ public static class KitRig
     }
 
     /// <summary>
+<<<<<<< HEAD
     /// A screwdriver's three looks under <paramref name="obj"/>, from a picture lying with its
     /// blade tip at the left middle and the handle to the right: lying as a tool, standing upright
     /// on a screw, and twisting while it turns; with its turning sound.
@@ -162,12 +167,43 @@ public static class KitRig
 
     /// <summary>The head seen from the front, its cross in three turns of 30 degrees: stepping through them turns the screw.</summary>
     public static SpriteObjAnimation TurningHead(SceneObject inserted, int order)
+=======
+    /// A screwdriver's object without its behaviour, for a game's own screwdriver: on layer "Item",
+    /// its grip, its turning sound, and its three looks, lying as a tool, upright on a screw, and
+    /// twisting; the blade tip is the object's origin.
+    /// </summary>
+    public static SceneObject ScrewdriverBody(SceneObject items, string name, SoundClip turning, int order, out SceneObject icon, out SceneObject idle, out SceneObject inserted)
+    {
+        World world = items.World;
+        Vector2 tip = new(0.023f, 0.5f);
+        SceneObject obj = items.Child(name).OnLayer("Item");
+        obj.Add(new BoxCollider2D { Size = ScrewdriverGrip, Offset = ScrewdriverGripCentre });
+        obj.Add(new AudioSource { Clip = turning, Loop = true, Volume = WorkVolume });
+        icon = obj.Child("Icon");
+        icon.Add(new SpriteRenderer { Sprite = world.Assets.GetSprite(Art + "screwdriver", tip), SortingOrder = order });
+        // Upright, its blade down on the screw: a quarter turn about the tip.
+        idle = obj.Child("Idle", active: false).Rotated(90f);
+        idle.Add(new SpriteRenderer { Sprite = world.Assets.GetSprite(Art + "screwdriver", tip), SortingOrder = order });
+        inserted = obj.Child("Inserted", active: false);
+        SceneObject twisting = inserted.Child("Body").Rotated(90f);
+        twisting.Add(new SpriteRenderer { Sprite = world.Assets.GetSprite(Art + "screwdriver", tip), SortingOrder = order });
+        twisting.Add(new SinRotate { yAmpl = 6f, ySpeed = 30f });
+        return obj;
+    }
+
+    /// <summary>
+    /// A head seen from the front, its slot in three turns of 30 degrees: stepping through them
+    /// turns the screw, or a game's bolt with its own <paramref name="picture"/>. The frames are
+    /// children of <paramref name="inserted"/>, which takes the returned animation.
+    /// </summary>
+    public static SpriteObjAnimation TurningHead(SceneObject inserted, int order, string picture = Art + "screw_head")
+>>>>>>> main
     {
         var frames = new SceneObject[3];
         for (int i = 0; i < frames.Length; i++)
         {
             frames[i] = inserted.Child("Turn" + i, active: i == 0).Rotated(-30f * i);
-            frames[i].Picture(Art + "screw_head", order);
+            frames[i].Picture(picture, order);
         }
         return new SpriteObjAnimation
         {

@@ -42,10 +42,11 @@ public static class LampScene
     public static Game_Manager_4_Lamp Build(SceneObject group, GameAudio audio)
     {
         World world = group.World;
-        group.PictureChild("Room", Art + "room", order: RoomOrder, z: RoomZ);
+        group.PictureChild("Room", Room0Pictures.Room, order: RoomOrder, z: RoomZ);
         SpriteRenderer shadow = Shadow(group.Child("Shadow", z: RoomZ - 0.5f));
         SceneObject items = group.Child("Items");
 
+        group.PictureChild("Rose", Art + "rose", Hook.X, Hook.Y + 0.1f, RoomOrder + 1);
         SceneObject lamp = group.Child("Lamp", Hook.X, Hook.Y);
         lamp.Picture(Art + "lamp", LampOrder, new Vector2(0.5f, 1f));
         var swing = lamp.Add(new SinRotate { yAmpl = SwingDegrees, ySpeed = SwingSpeed, m_enable = false });

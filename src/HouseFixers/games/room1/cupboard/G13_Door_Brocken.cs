@@ -26,10 +26,12 @@ public sealed class G13_Door_Brocken : G_Following_Item
         if (first) m_RespPoint = Transform.Position;
     }
 
+    /// <summary>Back where it hung, and free to take again even if the paw took it on an earlier visit.</summary>
     public override void OnEnableInit()
     {
         Init();
         base.OnEnableInit();
+        b_mayTaken = true;
         EnableCollider(true);
         if (m_parent != null) Transform.SetParent(m_parent, keepWorld: true);
         Transform.Position = m_RespPoint;

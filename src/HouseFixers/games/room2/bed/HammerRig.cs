@@ -10,8 +10,11 @@ public static class HammerRig
     public const string Picture = BedCuttingScene.Art + "hammer";
     public const string PuffPicture = "games/room2/picture/dust_puff";
 
-    /// <summary>The middle of the head's striking face, from the end of the handle (the hammer's origin).</summary>
-    public static readonly Vector2 Face = new(-1.80f, -0.36f);
+    /// <summary>
+    /// Where the head finds the nail, from the end of the handle (the hammer's origin): the middle
+    /// of the head, a little towards its face, where a child holds the head over a nail's head.
+    /// </summary>
+    public static readonly Vector2 Face = new(-1.80f, -0.1f);
 
     // The picture is 2.6 by 1.2 units, the end of the handle at 2.36 from its left and 0.5 up.
     private static readonly Vector2 Pivot = new(236f / 260f, 50f / 120f);

@@ -44,16 +44,23 @@ public sealed class G21_Brush : G_Following_Item
     private WorkPointProbe<PainterMask>? _probe;
     private Color _sceneColor;
 
+    /// <summary>
+    /// Every visit's reset by the paw cleans the bristles back to the scene's colour, before the
+    /// game loads them with a colour of its own.
+    /// </summary>
     public override void Init()
     {
-        if (m_inited) return;
+        if (!m_inited)
+        {
+            m_audio = SceneObject.RequireBehaviour<AudioSource>();
+            m_palitra_loc_pos = m_palitra.LocalPosition;
+            _sceneColor = m_BrushColor.Color;
+        }
         base.Init();
-        m_audio = SceneObject.RequireBehaviour<AudioSource>();
-        m_palitra_loc_pos = m_palitra.LocalPosition;
-        _sceneColor = m_BrushColor.Color;
+        m_BrushColor.Color = _sceneColor;
     }
 
-    /// <summary>Every visit starts with a clean brush of the scene's colour, its palette packed away under it.</summary>
+    /// <summary>Each time it is brought, its palette is packed away under it.</summary>
     public override void OnEnableInit()
     {
         base.OnEnableInit();
@@ -63,7 +70,6 @@ public sealed class G21_Brush : G_Following_Item
         b_mayTaken = true;
         hitColider = null;
         Probe.Clear();
-        m_BrushColor.Color = _sceneColor;
         PackPalette(m_palitra_loc_pos);
     }
 

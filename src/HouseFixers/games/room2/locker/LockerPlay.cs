@@ -1,3 +1,5 @@
+using HouseFixers.Games.Room1.Cupboard;
+
 namespace HouseFixers.Games.Room2.Locker;
 
 /// <summary>
@@ -16,7 +18,7 @@ public sealed class LockerPlay(Player player, Game_Managers_2_1 manager)
     // The front's half size, less a margin that keeps the bristles on it.
     private static readonly Vector2 FrontReach = new(1.5f, 2.65f);
 
-    public G21_Door_Broken BrokenDoor => (G21_Door_Broken)manager.m_lapa.m_items[0]._item;
+    public G13_Door_Brocken BrokenDoor => (G13_Door_Brocken)manager.m_lapa.m_items[0]._item;
 
     public G21_Door_Left NewDoor => manager.m_DoorLeftNew;
 

@@ -1,4 +1,5 @@
 using HouseFixers.Games.Room0.Kit;
+using HouseFixers.Games.Room1.Cupboard;
 using static HouseFixers.Games.Room2.Locker.LockerLayout;
 
 namespace HouseFixers.Games.Room2.Locker;
@@ -52,7 +53,7 @@ public static class LockerScene
 
         SceneObject items = group.Child("Items");
         game.m_ItemParent = items.Transform;
-        G21_Door_Broken broken = BrokenDoor(items);
+        G13_Door_Brocken broken = BrokenDoor(items);
         game.m_DoorLeftBroken = broken.SceneObject.RequireBehaviour<TimeScale>();
         game.m_DoorLeftNew = NewDoor(items, outline, world.Layers.GetMask(PlaceLayer), audio);
         game.m_Brush = G21BrushRig.Build(items, audio, world.Layers.GetMask(PaintLayer), PaletteRise, BrushOrder, PaletteOrder);
@@ -93,11 +94,11 @@ public static class LockerScene
         place.Add(new G2_HelpPolka { m_HelpCorner = EHelp1.Left });
     }
 
-    private static G21_Door_Broken BrokenDoor(SceneObject items)
+    private static G13_Door_Brocken BrokenDoor(SceneObject items)
     {
         SceneObject door = Piece(items, "DoorBroken", "door_broken", DoorBroken).Rotated(DoorBrokenTilt);
         door.Add(new TimeScale { m_curve = Pulse, m_curve2 = Pulse, m_TimeScale = 0.45f });
-        return door.Add(new G21_Door_Broken { b_enableAtStart = true, m_Offset = DoorInHand });
+        return door.Add(new G13_Door_Brocken { b_enableAtStart = true, m_Offset = DoorInHand, b_left_side = true, b_Num_side = 0 });
     }
 
     private static G21_Door_Left NewDoor(SceneObject items, SceneObject outline, int places, GameAudio audio) =>

@@ -107,9 +107,9 @@ public sealed class G211_DoorBottom : G_Following_Item
         for (float t = 0f; t < 1f; t += Clock.DeltaTime / time_join)
         {
             Transform.Position = Vector3.Lerp(fromBottom, m_Points[0].Position, t);
-            Transform.Rotation = GameMath.Lerp(turnBottom, m_Points[0].Rotation, t);
+            Transform.Rotation = GameMath.LerpAngle(turnBottom, m_Points[0].Rotation, t);
             top.Position = Vector3.Lerp(fromTop, m_Points[1].Position, t);
-            top.Rotation = GameMath.Lerp(turnTop, m_Points[1].Rotation, t);
+            top.Rotation = GameMath.LerpAngle(turnTop, m_Points[1].Rotation, t);
             yield return null;
         }
         Transform.Position = m_Points[0].Position;

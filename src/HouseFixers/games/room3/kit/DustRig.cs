@@ -14,7 +14,7 @@ public static class DustRig
     public static readonly Vector2 Bristles = new(-0.36f, -0.5f);
 
     /// <summary>The cleaner's nozzle mouth, from the cleaner's centre.</summary>
-    public static readonly Vector2 Nozzle = new(-1.38f, -0.62f);
+    public static readonly Vector2 Nozzle = new(-1.2f, -0.62f);
 
     /// <summary>Where a spot counts as under a tool: a little within its drawn edge.</summary>
     public const float SpotRadius = 0.45f;
@@ -58,6 +58,20 @@ public static class DustRig
             m_PS_dust_cloud = cloud,
             m_PaintMask = dustMask,
         });
+    }
+
+    /// <summary>The vacuum cleaner, its nozzle probing <paramref name="dustMask"/>, humming <paramref name="humming"/> while it sucks dust in.</summary>
+    public static G34_VacuumCleaner Vacuum(SceneObject items, string name, int dustMask, SoundClip humming, int order)
+    {
+        SceneObject obj = items.Child(name).OnLayer("Item");
+        Sprite sprite = obj.Picture(Art + "vacuum", order).Sprite!;
+        obj.Add(new BoxCollider2D { Size = sprite.Size });
+        obj.Add(new AudioSource { Clip = humming, Loop = true, Volume = WorkVolume });
+        SceneObject nozzle = obj.Child("Nozzle", Nozzle.X, Nozzle.Y);
+        SceneObject air = obj.Child("AirFlow", Nozzle.X, Nozzle.Y);
+        // Drawn in: the puffs rise from below the nozzle into it, and vanish there.
+        air.Add(Puffs(air, order + 5, rate: 26f, speed: (0.8f, 1.6f), gravity: -1.5f));
+        return obj.Add(new G34_VacuumCleaner { m_CleanPoint = nozzle.Transform, m_PS_airflow = air, m_PaintMask = dustMask });
     }
 
     /// <summary>Puffs of dust kicked up by the working part, left behind in the room as the tool moves.</summary>

@@ -1,14 +1,15 @@
-using HouseFixers.Games.Room3.Fireplace;
-using HouseFixers.Games.Room3.Kit;
+using HouseFixers.Games.Room0.Kit;
+using HouseFixers.Games.Room0.Shelves;
+using HouseFixers.Games.Room0.Wall;
 using HouseFixers.Sound.Synth;
 using HouseFixers.Tests.Sound;
 
-namespace HouseFixers.Tests.Fireplace;
+namespace HouseFixers.Tests.Room0Kit;
 
-/// <summary>The fireplace's clips and the dust tools' it brings, as the game's clip bank renders them.</summary>
-public class FireplaceSoundsTests
+/// <summary>The shelves' and the wall's clips, with the fixing kit's and the brush tools' they bring, as the game's clip bank renders them.</summary>
+public class Room0SoundsTests
 {
-    private static readonly SoundRecipe[] Recipes = [.. new FireplaceMiniGame().Sounds];
+    private static readonly SoundRecipe[] Recipes = [.. new PolkiMiniGame().Sounds, .. new WallMiniGame().Sounds];
 
     public static TheoryData<string> Effects => [.. Recipes.Where(r => !r.Loop).Select(r => r.Name)];
 
@@ -17,15 +18,16 @@ public class FireplaceSoundsTests
     private static SoundClip Clip(string name) => GameAudio.Create().Bank.Get(name);
 
     [Fact]
-    public void The_fireplace_brings_its_own_clips_and_the_dust_tools_to_the_bank_once()
+    public void The_kits_and_the_brush_tools_clips_come_into_the_bank_once_with_the_shelves_and_the_wall()
     {
-        Assert.Equal([.. FireplaceSounds.Recipes.Select(r => r.Name), DustSounds.Sweeping, DustSounds.Vacuuming], Recipes.Select(r => r.Name));
-        Assert.Single(MiniGames.All, g => g.Sounds.Any(r => r.Name == DustSounds.Sweeping));
+        Assert.Single(MiniGames.All, g => g.Sounds.Any(r => r.Name == KitSounds.DrillWhirr));
+        Assert.Single(MiniGames.All, g => g.Sounds.Any(r => r.Name == BrushSounds.Rolling));
+        Assert.Equal(Recipes.Length, Recipes.Select(r => r.Name).Distinct().Count());
     }
 
     [Theory]
     [MemberData(nameof(Effects))]
-    public void The_pieces_and_the_match_sound_briefly_peak_at_the_effects_level_and_end_in_silence(string name)
+    public void The_pieces_set_in_place_and_the_photo_sound_briefly_peak_at_the_effects_level_and_end_in_silence(string name)
     {
         SoundClip clip = Clip(name);
 
@@ -37,7 +39,7 @@ public class FireplaceSoundsTests
 
     [Theory]
     [MemberData(nameof(Loops))]
-    public void The_brush_the_cleaner_and_the_fire_are_loops_that_join_as_smoothly_as_they_run(string name)
+    public void The_drill_the_screwdriver_the_trowel_and_the_roller_are_loops_that_join_as_smoothly_as_they_run(string name)
     {
         SoundClip clip = Clip(name);
         ReadOnlySpan<float> loop = clip.Samples;

@@ -1,0 +1,40 @@
+namespace HouseFixers.Games.Room0.DoorMaking;
+
+/// <summary>A bolt: set in its hole, it is turned home by the screwdriver on the turning arrows.</summary>
+public sealed class G31_Bolt : G31_Fastener
+{
+    public SceneObject m_Complited = null!;
+    [NotFromBuilder]
+    public SpriteObjAnimation m_anim = null!;
+
+    public override void Init()
+    {
+        base.Init();
+        m_anim = m_Inserted.RequireBehaviour<SpriteObjAnimation>();
+    }
+
+    public override void OnEnableInit()
+    {
+        base.OnEnableInit();
+        m_Complited.SetActive(false);
+    }
+
+    /// <summary>The screwdriver turns it (true) or rests (false): its head turns or stops.</summary>
+    public void ShurupScrew(bool value)
+    {
+        SpriteObjAnimation.EState state = m_anim.m_state;
+        if (value && state == SpriteObjAnimation.EState.stop) m_anim.PlayAnimation();
+        else if (value && state == SpriteObjAnimation.EState.pause) m_anim.Pause(false);
+        else if (!value && state == SpriteObjAnimation.EState.play) m_anim.Pause(true);
+    }
+
+    /// <summary>Turned home: flush with the door, done with.</summary>
+    public void ShurupScrewed()
+    {
+        m_anim.StopAnimation();
+        m_Inserterd_tr.LocalScale = Vector3.One;
+        m_Inserted.SetActive(false);
+        m_Complited.SetActive(true);
+        SceneObject.OnLayer(HomeLayer);
+    }
+}
