@@ -81,7 +81,7 @@ public class LadderBackAndAgainTests
             Ways.Take(Ways.Screwdriver);
             Child.Bring(Ways.Screwdriver.m_Point, Player.At(first.SceneObject));
             Child.WaitUntil(() => Ways.Arrows.SceneObject.ActiveInHierarchy, "the arrows");
-            Child.CircleUntil(Ways.Arrows, () => Ways.Screwdriver.m_audio.IsPlaying, "the screw turning");
+            Ways.CircleArrows(() => Ways.Screwdriver.m_audio.IsPlaying, "the screw turning");
             return;
         }
         Ways.Turn(first);
@@ -139,7 +139,7 @@ public class LadderBackAndAgainTests
             Ways.Take(Ways.Screwdriver);
             Child.Bring(Ways.Screwdriver.m_Point, Player.At(first.SceneObject));
             Child.WaitUntil(() => Ways.Arrows.SceneObject.ActiveInHierarchy, "the arrows");
-            Child.CircleUntil(Ways.Arrows, () => Ways.Screwdriver.m_audio.IsPlaying, "the screw turning");
+            Ways.CircleArrows(() => Ways.Screwdriver.m_audio.IsPlaying, "the screw turning");
             return;
         }
         Ways.ScrewsIn();

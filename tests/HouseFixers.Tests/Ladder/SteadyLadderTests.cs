@@ -1,4 +1,3 @@
-using HouseFixers.Games.Room0.Kit;
 using HouseFixers.Games.Room3.Ladder;
 
 namespace HouseFixers.Tests.Ladder;
@@ -25,7 +24,7 @@ public class SteadyLadderTests
         ways.Take(ways.Screwdriver);
         Child.Bring(ways.Screwdriver.m_Point, Player.At(_ladder.Manager.m_Shurups[0].SceneObject));
         Child.WaitUntil(() => ways.Arrows.SceneObject.ActiveInHierarchy, "the arrows");
-        Child.CircleUntil(ways.Arrows, () => ways.Screwdriver.m_audio.IsPlaying, "the screw turning");
+        ways.CircleArrows(() => ways.Screwdriver.m_audio.IsPlaying, "the screw turning");
 
         long turning = Allocated(() =>
         {

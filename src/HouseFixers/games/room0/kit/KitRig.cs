@@ -56,19 +56,7 @@ public static class KitRig
     /// <summary>The drill, its bit probing <paramref name="holeMask"/>, whirring <paramref name="whirr"/> while it drills.</summary>
     public static G2_ItemDrill Drill(SceneObject items, string name, int holeMask, SoundClip whirr, int order)
     {
-        SceneObject obj = items.Child(name).OnLayer("Item");
-        obj.Add(new BoxCollider2D { Size = DrillGrip, Offset = DrillGripCentre });
-        obj.Add(new AudioSource { Clip = whirr, Loop = true, Volume = WorkVolume });
-        SceneObject icon = obj.Child("Icon").Scaled(0.9f);
-        icon.Picture(Art + "drill", order);
-        SceneObject idle = obj.Child("Idle", active: false);
-        idle.Picture(Art + "drill", order);
-        SceneObject work = obj.Child("Work", active: false);
-        SceneObject shaking = work.Child("Body");
-        shaking.Picture(Art + "drill", order);
-        shaking.Add(new g4_local_move { b_Autostart = true, _Ampl = new Vector3(0.03f, 0.025f, 0f), _Speed = 70f });
-        work.Child("Spin", BitTip.X + 0.35f, BitTip.Y - 0.05f).Scaled(0.8f).With(new SinRotate { yAmpl = 25f, ySpeed = 40f })
-            .Picture(Art + "drill_spin", order + 1);
+        SceneObject obj = DrillBody(items, name, whirr, order, out SceneObject icon, out SceneObject idle, out SceneObject work);
         return obj.Add(new G2_ItemDrill
         {
             spr_Icon = icon,
@@ -77,6 +65,29 @@ public static class KitRig
             m_SverloPoint = obj.Child("BitTip", BitTip.X, BitTip.Y).Transform,
             m_PaintMask = holeMask,
         });
+    }
+
+    /// <summary>
+    /// A drill's object without its behaviour, for a game's own drilling tool: on layer "Item",
+    /// its grip, its whirr, and its three looks, lying as a tool, resting on its work, and shaking
+    /// with its bit spinning; the bit's tip is <see cref="BitTip"/> from the origin.
+    /// </summary>
+    public static SceneObject DrillBody(SceneObject items, string name, SoundClip whirr, int order, out SceneObject icon, out SceneObject idle, out SceneObject work)
+    {
+        SceneObject obj = items.Child(name).OnLayer("Item");
+        obj.Add(new BoxCollider2D { Size = DrillGrip, Offset = DrillGripCentre });
+        obj.Add(new AudioSource { Clip = whirr, Loop = true, Volume = WorkVolume });
+        icon = obj.Child("Icon").Scaled(0.9f);
+        icon.Picture(Art + "drill", order);
+        idle = obj.Child("Idle", active: false);
+        idle.Picture(Art + "drill", order);
+        work = obj.Child("Work", active: false);
+        SceneObject shaking = work.Child("Body");
+        shaking.Picture(Art + "drill", order);
+        shaking.Add(new g4_local_move { b_Autostart = true, _Ampl = new Vector3(0.03f, 0.025f, 0f), _Speed = 70f });
+        work.Child("Spin", BitTip.X + 0.35f, BitTip.Y - 0.05f).Scaled(0.8f).With(new SinRotate { yAmpl = 25f, ySpeed = 40f })
+            .Picture(Art + "drill_spin", order + 1);
+        return obj;
     }
 
     /// <summary>
@@ -125,13 +136,7 @@ public static class KitRig
     /// </summary>
     public static G2_Otvertka Screwdriver(SceneObject items, string name, G2_Arrows arrows, int screwMask, SoundClip turning, int order)
     {
-<<<<<<< HEAD
-        SceneObject obj = items.Child(name).OnLayer("Item");
-        obj.Add(new BoxCollider2D { Size = ScrewdriverGrip, Offset = ScrewdriverGripCentre });
-        (SceneObject icon, SceneObject idle, SceneObject inserted) = ScrewdriverLooks(obj, Art + "screwdriver", turning, order);
-=======
         SceneObject obj = ScrewdriverBody(items, name, turning, order, out SceneObject icon, out SceneObject idle, out SceneObject inserted);
->>>>>>> main
         return obj.Add(new G2_Otvertka
         {
             m_Icon = icon,
@@ -144,30 +149,6 @@ public static class KitRig
     }
 
     /// <summary>
-<<<<<<< HEAD
-    /// A screwdriver's three looks under <paramref name="obj"/>, from a picture lying with its
-    /// blade tip at the left middle and the handle to the right: lying as a tool, standing upright
-    /// on a screw, and twisting while it turns; with its turning sound.
-    /// </summary>
-    public static (SceneObject Icon, SceneObject Idle, SceneObject Inserted) ScrewdriverLooks(SceneObject obj, string picture, SoundClip turning, int order)
-    {
-        Sprite sprite = obj.World.Assets.GetSprite(picture, new Vector2(0.023f, 0.5f));
-        obj.Add(new AudioSource { Clip = turning, Loop = true, Volume = WorkVolume });
-        SceneObject icon = obj.Child("Icon");
-        icon.Add(new SpriteRenderer { Sprite = sprite, SortingOrder = order });
-        // Upright, its blade down on the screw: a quarter turn about the tip.
-        SceneObject idle = obj.Child("Idle", active: false).Rotated(90f);
-        idle.Add(new SpriteRenderer { Sprite = sprite, SortingOrder = order });
-        SceneObject inserted = obj.Child("Inserted", active: false);
-        SceneObject twisting = inserted.Child("Body").Rotated(90f);
-        twisting.Add(new SpriteRenderer { Sprite = sprite, SortingOrder = order });
-        twisting.Add(new SinRotate { yAmpl = 6f, ySpeed = 30f });
-        return (icon, idle, inserted);
-    }
-
-    /// <summary>The head seen from the front, its cross in three turns of 30 degrees: stepping through them turns the screw.</summary>
-    public static SpriteObjAnimation TurningHead(SceneObject inserted, int order)
-=======
     /// A screwdriver's object without its behaviour, for a game's own screwdriver: on layer "Item",
     /// its grip, its turning sound, and its three looks, lying as a tool, upright on a screw, and
     /// twisting; the blade tip is the object's origin.
@@ -197,7 +178,6 @@ public static class KitRig
     /// children of <paramref name="inserted"/>, which takes the returned animation.
     /// </summary>
     public static SpriteObjAnimation TurningHead(SceneObject inserted, int order, string picture = Art + "screw_head")
->>>>>>> main
     {
         var frames = new SceneObject[3];
         for (int i = 0; i < frames.Length; i++)

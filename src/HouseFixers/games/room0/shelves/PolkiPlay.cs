@@ -9,6 +9,10 @@ namespace HouseFixers.Games.Room0.Shelves;
 /// </summary>
 public sealed class PolkiPlay(Player player, Game_Manager_0_2_Polki manager)
 {
+    // The finger goes round the arrows this far from their middle, this many degrees a step.
+    private const float CircleRadius = 0.85f;
+    private const float CircleStep = 15f;
+
     public G_01_Lapa Paw => manager.m_lapa;
 
     public G2_ItemDrill Drill => Tool<G2_ItemDrill>(0);
@@ -104,8 +108,19 @@ public sealed class PolkiPlay(Player player, Game_Manager_0_2_Polki manager)
 
     public int Layer(string name) => manager.World.Layers.NameToLayer(name);
 
-    /// <summary>The finger, down, goes round the arrows the way they point until the game reacts.</summary>
-    public void CircleUntil(Func<bool> reacted, string what) => player.CircleUntil(Arrows, reacted, what);
+    /// <summary>The finger, down, goes round the arrows clockwise until the game reacts.</summary>
+    public void CircleUntil(Func<bool> reacted, string what)
+    {
+        Vector2 centre = Player.At(Arrows.SceneObject);
+        float angle = 0f;
+        player.DragTo(centre + new Vector2(CircleRadius, 0f));
+        for (int step = 0; !reacted(); step++)
+        {
+            if (step > 400) throw new TimeoutException($"{what} did not happen after {step} steps round the arrows");
+            angle -= CircleStep * MathF.PI / 180f;
+            player.DragTo(centre + CircleRadius * new Vector2(MathF.Cos(angle), MathF.Sin(angle)));
+        }
+    }
 
     /// <summary>Each shelf the paw brings, onto the outline shown for it.</summary>
     public void HangShelves()

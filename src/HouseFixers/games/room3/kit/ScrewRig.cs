@@ -45,9 +45,7 @@ public static class ScrewRig
     /// </summary>
     public static G_31_Otvertka Screwdriver(SceneObject items, string name, G2_Arrows arrows, int screwMask, SoundClip turning, int order)
     {
-        SceneObject obj = items.Child(name).OnLayer("Item");
-        obj.Add(new BoxCollider2D { Size = KitRig.ScrewdriverGrip, Offset = KitRig.ScrewdriverGripCentre });
-        (SceneObject icon, SceneObject idle, SceneObject inserted) = KitRig.ScrewdriverLooks(obj, KitRig.Art + "screwdriver", turning, order);
+        SceneObject obj = KitRig.ScrewdriverBody(items, name, turning, order, out SceneObject icon, out SceneObject idle, out SceneObject inserted);
         return obj.Add(new G_31_Otvertka
         {
             m_Icon = icon,
@@ -56,6 +54,28 @@ public static class ScrewRig
             m_ArrowsTouch = arrows,
             m_Point = obj.Transform,
             m_ShurupMask = screwMask,
+        });
+    }
+
+    /// <summary>
+    /// The window's power screwdriver, drawn as the fixing kit's drill: its bit finds the hinge
+    /// loops of <paramref name="loopMask"/> and then the screws of <paramref name="screwMask"/>,
+    /// and it shakes and whirrs while the arrows turn a screw.
+    /// </summary>
+    public static G_32_Shurupovert PowerScrewdriver(SceneObject items, string name, G2_Arrows arrows, int screwMask, int loopMask, SoundClip whirr, int order)
+    {
+        SceneObject obj = KitRig.DrillBody(items, name, whirr, order, out SceneObject icon, out SceneObject idle, out SceneObject work);
+        Transform bit = obj.Child("BitTip", KitRig.BitTip.X, KitRig.BitTip.Y).Transform;
+        return obj.Add(new G_32_Shurupovert
+        {
+            m_Icon = icon,
+            m_Idle = idle,
+            m_Inserted = work,
+            m_ArrowsTouch = arrows,
+            m_Point_Shurup = bit,
+            m_Point_Loop = bit,
+            m_ShurupMask = screwMask,
+            m_LoopMask = loopMask,
         });
     }
 }

@@ -192,13 +192,12 @@ public abstract class TurningScrewdriver<TScrew> : G_Following_Item where TScrew
         StartSequence(IFollowToShurup());
     }
 
-    // The tip comes to rest on the screw's head.
+    // The tip comes to rest on the screw's head, wherever the tip is on the tool.
     private IEnumerator IFollowToShurup()
     {
         Vector2 head = ScrewHead(m_shurup!);
-        Vector3 at = Transform.Position;
-        float tipY = ScrewPoint.Position.Y;
-        yield return GlideTo(new Vector3(head.X, at.Y + (head.Y - tipY), at.Z), OntoScrewTime);
+        Vector3 at = Transform.Position, tip = ScrewPoint.Position;
+        yield return GlideTo(new Vector3(at.X + (head.X - tip.X), at.Y + (head.Y - tip.Y), at.Z), OntoScrewTime);
         StartArrowCrew();
     }
 

@@ -11,6 +11,9 @@ namespace HouseFixers.Games.Room3.Ladder;
 /// </summary>
 public sealed class LadderPlay(Player player, GameManager_3_1_Ladder manager)
 {
+    // The finger goes round the arrows this far from their middle.
+    private const float CircleRadius = 0.85f;
+
     public G_01_Lapa Paw => manager.m_lapa;
 
     public G_31_Otvertka Screwdriver => Item<G_31_Otvertka>(0);
@@ -52,9 +55,13 @@ public sealed class LadderPlay(Player player, GameManager_3_1_Ladder manager)
         Take(Screwdriver);
         player.Bring(Screwdriver.m_Point, Player.At(screw.SceneObject));
         player.WaitUntil(() => Arrows.SceneObject.ActiveInHierarchy, "the arrows");
-        player.CircleUntil(Arrows, () => manager.m_JobCounter > jobs, $"{screw.SceneObject.Name} turned");
+        CircleArrows(() => manager.m_JobCounter > jobs, $"{screw.SceneObject.Name} turned");
         player.Release();
     }
+
+    /// <summary>The finger, down, goes round the arrows the way they point until the game reacts.</summary>
+    public void CircleArrows(Func<bool> reacted, string what) =>
+        player.CircleUntil(Player.At(Arrows.SceneObject), CircleRadius, Arrows.f_rot_speed < 0f, reacted, what);
 
     /// <summary>Both screws out, and the screwdriver gone with the paw.</summary>
     public void ScrewsOut()
