@@ -190,6 +190,9 @@ public class BedMakingTests
         Child.HoldUntil(() => first.m_WorkSmall.ActiveSelf, "the first nail home");
         Assert.Equal(4, _bed.Game.Audio.CountStarts(BedSounds.HammerKnock));
         Assert.Equal(first.v_inserted_scale.X, first.m_WorkBig_Tr.LocalScale.X);
+        Child.Wait(1);
+        Assert.False(_bed.Hammer.IsStriking, "the hammer strikes a nail that is home");
+        Assert.Equal(4, _bed.Game.Audio.CountStarts(BedSounds.HammerKnock));
 
         for (int i = 1; i < _bed.Nails.Length; i++) BedMakingPlay.DriveHome(Child, _bed.Hammer, _bed.Nails[i]);
         Assert.Equal(GameManager_2_21_BedMaking.AllJobs, Game.m_JobCounter);
