@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace HouseFixers.Tests.Chooser;
 
 /// <summary>The chooser has the floors near the one in view made ahead, and only those.</summary>
@@ -37,7 +39,7 @@ public class ChooserPreparationTests
         Assert.Equal([2, 3, 4], _backend.FloorsPrepared());
     }
 
-    /// <summary>Which floors' slot pictures ("slot_R_S_…") a backend was handed or told to let go.</summary>
+    /// <summary>Which floors' slot pictures ("frame/chooser/slot_R_S_…") a backend was handed or told to let go.</summary>
     private sealed class PreparedRecorder : IRenderBackend
     {
         public HashSet<Texture> Prepared { get; } = [];
@@ -55,6 +57,6 @@ public class ChooserPreparationTests
         public void PrepareAhead(IReadOnlyCollection<Texture> pictures) => Prepared.UnionWith(pictures);
 
         private static IEnumerable<int> Floors(IEnumerable<Texture> textures) =>
-            textures.Select(t => t.Name).Where(n => n.Contains("/slot_")).Select(n => n[n.IndexOf("/slot_") + 6] - '0').Distinct().Order();
+            textures.Select(t => Regex.Match(t.Name, @"^frame/chooser/slot_(\d)_\d_")).Where(m => m.Success).Select(m => m.Groups[1].Value[0] - '0').Distinct().Order();
     }
 }
