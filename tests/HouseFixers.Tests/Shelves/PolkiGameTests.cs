@@ -163,6 +163,28 @@ public class PolkiGameTests
         _shelves.Ways.FixBrackets();
     }
 
+    /// <summary>A piece on its way onto its place is out of reach: a quick second touch cannot take it off its way.</summary>
+    [Fact]
+    public void A_bracket_touched_again_while_it_snaps_onto_its_place_stays_out_of_the_finger_and_is_fixed_once()
+    {
+        _shelves.Ways.DrillAllAndHandBack();
+        G2_Corner bracket = Child.WaitForAnyDelivery(_shelves.Brackets);
+        _shelves.Ways.Take(bracket);
+        SceneObject outline = Array.Find(Game.m_HelpCorners, o => o.ActiveInHierarchy && o.GetBehaviour<G2_HelpPolka>()?.m_HelpCorner == bracket.m_HelpCorner)!;
+        Vector2 place = Player.At(outline);
+        Child.Bring(bracket.Transform, place);
+        Child.WaitUntil(() => bracket.m_state == G2_Corner.EState.Complited, "the bracket snapping");
+        Child.Release();
+
+        Child.Press(Player.At(bracket.SceneObject) + PolkiLayout.BracketGripCentre);
+
+        Assert.False(Player.Holds(bracket));
+        Child.Release();
+        Child.Wait(0.5);
+        Assert.Equal(place, Player.At(bracket.SceneObject));
+        Assert.Equal(Game_Manager_0_2_Polki.FirstCorner + 1, Game.m_JobCounter);
+    }
+
     [Fact]
     public void The_holes_are_sorted_lower_row_first_and_the_shelf_places_lie_on_the_middle_column()
     {

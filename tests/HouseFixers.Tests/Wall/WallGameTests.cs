@@ -101,7 +101,7 @@ public class WallGameTests
 
         _wall.Ways.Plaster();
 
-        Assert.Equal(Color.Red, _wall.WallSurface.m_BrushColor);
+        Assert.Equal(WallLayout.Colours[0], _wall.WallSurface.m_BrushColor);
         Child.WaitForDelivery(_wall.Roller);
         Child.TapButton(_wall.Ways.Swatch(2));
         Assert.Equal(WallLayout.Colours[2], _wall.WallSurface.m_BrushColor);
