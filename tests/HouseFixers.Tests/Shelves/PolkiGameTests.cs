@@ -108,11 +108,14 @@ public class PolkiGameTests
     /// over, the second play would ask for places past the end of the lists.
     /// </summary>
     [Fact]
-    public void Played_again_after_the_finish_the_hints_point_at_the_first_places_again_and_the_repair_finishes_again()
+    public void After_Play_resets_the_house_the_shelves_play_afresh_their_hints_pointing_at_the_first_places_again()
     {
         _shelves.Ways.Repair();
         Child.WaitUntil(() => _shelves.Game.Manager.m_ChooseLevel.ActiveSelf && !_shelves.Game.ControlBlocked, "the chooser");
+        Global.ResetProgress();
         _shelves.EnterFrom(_shelves.Game.Manager.m_ChooseLevel);
+        AssertFresh();
+        Assert.False(Finished);
 
         _shelves.Ways.DrillAllAndHandBack();
         _shelves.Ways.FixBrackets();
