@@ -2,13 +2,24 @@ namespace HouseFixers.Soak;
 
 /// <summary>
 /// Up to two fingers on the game's screen, moved frame by frame. Every touch goes through the
-/// same pointer reports as the mouse and a touch screen; time passes only through <see cref="Frames"/>.
+/// same pointer reports as the mouse and a touch screen; time passes only through its steps. As a
+/// touch driver its first finger is the touch-only player's.
 /// </summary>
-public sealed class Fingers(World world, Action step)
+public sealed class Fingers(World world, Action step) : ITouchDriver
 {
     private readonly PointerTracker _pointer = Attach(world);
 
     public bool AnyDown => _pointer.IsDown(0) || _pointer.IsDown(1);
+
+    public OrthographicCamera Camera => world.Camera;
+
+    public void Step() => step();
+
+    void ITouchDriver.Press(Vector2 world) => Press(world);
+
+    void ITouchDriver.MoveTo(Vector2 world) => Move(world);
+
+    void ITouchDriver.Release() => Release();
 
     public Vector2 ToScreen(Vector2 at) => world.Camera.WorldToScreen(at);
 

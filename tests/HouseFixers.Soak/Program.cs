@@ -28,7 +28,7 @@ foreach (ulong seed in seeds)
     IReadOnlyList<Finding> findings = run.Play(minutes);
     foreach (Finding finding in findings) Console.WriteLine("soak: FOUND " + finding);
     Console.WriteLine($"soak: seed {seed}, {minutes} simulated minutes in {watch.Elapsed.TotalSeconds:F1} s, {findings.Count} findings");
-    Console.WriteLine($"soak:   minutes on screens: {run.TimeOnScreens()}");
+    Console.WriteLine($"soak:   {run.PlayedToTheEnd} repairs played to their end; minutes on screens: {run.TimeOnScreens()}");
     found += findings.Count;
 }
 Console.WriteLine(found == 0 ? "soak: passed" : $"soak: FAILED with {found} findings");

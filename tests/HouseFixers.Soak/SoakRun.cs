@@ -12,6 +12,7 @@ public sealed class SoakRun
     private const double WayOutSeconds = 12;
     private const double AnswerSeconds = 1.5;
     private const long MemoryGrowthAllowed = 32L << 20;
+    private const int PlayToTheEndOneIn = 6;
 
     // A tool let go must be out of the finger within a second, and its work sound off within three.
     private static readonly int LetGoFrames = GameClock.FramesFor(1);
@@ -27,7 +28,9 @@ public sealed class SoakRun
     private readonly int _behaviours;
     private readonly Dictionary<string, long> _framesOn = [];
     private readonly List<RepairSlot> _built = [.. MiniGames.All.Where(g => RepairSlot.IsSlotScene(g.Scene)).Select(g => g.Repair)];
+    private readonly Dictionary<AudioSource, (Vector3 At, int Frames)> _stillSounds = [];
     private int _framesLifted;
+    private int _playedToTheEnd;
     private long _memoryBaseline = -1;
 
     public SoakRun(ulong seed)
@@ -58,8 +61,8 @@ public sealed class SoakRun
     public string TimeOnScreens() =>
         string.Join(", ", _framesOn.OrderByDescending(p => p.Value).Select(p => $"{p.Key} {p.Value / (60.0 * 60.0):F1}"));
 
-    /// <summary>Repairs finished during the run.</summary>
-    public int Finished => Global.g_GamesComplite.Cast<bool>().Count(done => done);
+    /// <summary>Repairs the run played to their end with their own scripts.</summary>
+    public int PlayedToTheEnd => _playedToTheEnd;
 
     public IReadOnlyList<Finding> Play(double minutes)
     {
@@ -114,8 +117,35 @@ public sealed class SoakRun
         RepairSlot[] builtHere = [.. _built.Where(r => r.Room == chooser.lastFloor)];
         int slot = builtHere.Length > 0 && _random.Next(4) > 0 ? builtHere[_random.Next(builtHere.Length)].Slot : _random.Next(slots.Length);
         SceneObject button = slots[slot].m_ButtonKey;
-        if (button.ActiveInHierarchy) _fingers.Tap(At(button));
+        if (!button.ActiveInHierarchy) return;
+        _fingers.Tap(At(button));
         _fingers.Frames(10);
+        // Now and then the child knows what to do: the repair is played to its end by its own script.
+        MiniGame? game = Built(chooser.lastFloor, slot);
+        if (game != null && _random.Next(PlayToTheEndOneIn) == 0) PlayToTheEnd(game);
+    }
+
+    private static MiniGame? Built(int room, int slot) =>
+        HousePlay.Repairs.FirstOrDefault(g => g.Repair == new RepairSlot(room, slot));
+
+    private void PlayToTheEnd(MiniGame game)
+    {
+        SceneObject group = Frame.ml_Scenas[(int)game.Scene]!;
+        // The tap may have missed (a floor still sliding, a tap too soon after another): then there is nothing to play.
+        if (!WaitFor(() => Frame.m_new_Scene == group, AnswerSeconds, null)) return;
+        var player = new Player(_session, _fingers);
+        try
+        {
+            player.WaitUntil(() => Screen == group && !player.ControlBlocked, $"{game} to open");
+            new HousePlay(_session, player).PlayOpened(game);
+            if (!Global.g_GamesComplite[game.Repair.Room, game.Repair.Slot]) Report($"{game} played to its end is not fixed");
+            else _playedToTheEnd++;
+        }
+        catch (TimeoutException stuck)
+        {
+            Report($"{game} played by its script got stuck: {stuck.Message}");
+        }
+        _fingers.ReleaseAll();
     }
 
     private static bool IsBuilt(SceneObject screen) => screen.GetBehaviour<UnbuiltGame>() == null;
@@ -144,18 +174,35 @@ public sealed class SoakRun
             int active = Frame.ml_Scenas.Count(g => g != null && g.ActiveSelf);
             if (active != 1) Report($"{active} screens are active at once");
         }
-        if (_framesLifted > LetGoFrames && Frame.m_itemController.m_follow_Item is G_Following_Item held)
-            Report($"{held.SceneObject.Name} is still held a second after the finger was lifted");
-        if (_framesLifted > QuietFrames) CheckToolsQuiet();
+        if (_framesLifted > LetGoFrames && HeldItem() is G_Following_Item held)
+            Report($"{held.SceneObject.Name} still follows the finger a second after it was lifted");
+        CheckToolsQuiet();
     }
 
+    // A tool on a finger rides under the item controller; one that drives itself by the gestures
+    // it is sent (the saw on its line) only names itself the followed item, and that is no fault.
+    private G_Following_Item? HeldItem()
+    {
+        foreach (Transform child in Frame.m_itemController.Transform.Children)
+        {
+            if (child.SceneObject.GetBehaviour<G_Following_Item>() is G_Following_Item item) return item;
+        }
+        return null;
+    }
+
+    // A tool's work sound may run on after the finger goes while the tool still works by itself
+    // (a saw running along its line); once the tool has lain still for three seconds, it must be quiet.
     private void CheckToolsQuiet()
     {
         int items = World.Layers.GetMask("Item");
         foreach (Behaviour behaviour in World.Behaviours)
         {
-            if (behaviour is AudioSource { Loop: true, IsPlaying: true } sound && sound.SceneObject.ActiveInHierarchy && (items & (1 << sound.SceneObject.Layer)) != 0)
-                Report($"{sound.SceneObject.Name}'s work sound plays on, three seconds after the finger was lifted");
+            if (behaviour is not AudioSource { Loop: true } sound || (items & (1 << sound.SceneObject.Layer)) == 0) continue;
+            Vector3 at = sound.Transform.Position;
+            int still = _stillSounds.TryGetValue(sound, out (Vector3 At, int Frames) last) && last.At == at ? last.Frames + 1 : 0;
+            _stillSounds[sound] = (at, still);
+            if (sound.IsPlaying && sound.SceneObject.ActiveInHierarchy && still > QuietFrames && _framesLifted > QuietFrames)
+                Report($"{sound.SceneObject.Name}'s work sound plays on, three seconds after it came to rest with no finger down");
         }
     }
 

@@ -29,20 +29,28 @@ public sealed class HousePlay(GameSession session, Player player)
     /// <summary>From the main menu through one repair, each of its scenes, and back to the main menu.</summary>
     public void PlayRepair(MiniGame game)
     {
-        RepairSlot slot = game.Repair;
-        player.OpenSlot(slot.Room, slot.Slot);
-        for (MiniGame? scene = game; scene != null; scene = NextScene(scene, slot)) scene.Play(player, ManagerOf(scene));
+        player.OpenSlot(game.Repair.Room, game.Repair.Slot);
+        PlayOpened(game);
         player.TapButton(Frame.m_Back_Button);
         player.WaitUntil(() => Frame.m_MainMenu.ActiveSelf && !player.ControlBlocked, "the main menu after the chooser's back button");
     }
 
+    /// <summary>Plays a repair whose first scene is up and clear of the fade, scene by scene, until its floor of the chooser is back.</summary>
+    public void PlayOpened(MiniGame game)
+    {
+        for (MiniGame? scene = game; scene != null; scene = NextScene(scene)) scene.Play(player, ManagerOf(scene));
+    }
+
     // A repair of two scenes goes on in the second; a finished one ends on its floor of the chooser.
-    private MiniGame? NextScene(MiniGame played, RepairSlot slot)
+    private MiniGame? NextScene(MiniGame played)
     {
         MiniGame? next = null;
-        player.WaitUntil(() => player.OnFloor(slot.Room) || (next = SceneInPlay(played)) != null, $"the chooser or the next scene after {played}");
+        player.WaitUntil(() => OnChooser || (next = SceneInPlay(played)) != null, $"the chooser or the next scene after {played}");
         return next;
     }
+
+    // Back on the chooser, on the repair's floor or, when that floor is now all fixed, sliding on to the next.
+    private bool OnChooser => Frame.m_ChooseLevel.ActiveSelf && !player.ControlBlocked;
 
     private MiniGame? SceneInPlay(MiniGame besides)
     {

@@ -136,6 +136,21 @@ public class BedCuttingTests
     }
 
     [Fact]
+    public void A_finger_held_still_beside_the_saw_counts_while_the_saw_moves_towards_it_and_no_more_at_the_end_of_its_stroke()
+    {
+        _bed.Cutting.TakeSaw();
+        _bed.Cutting.PutOn(Lower);
+        Child.DragTo(Child.Finger + new Vector2(3f, 0f), 30f);
+        Child.WaitUntil(() => Saw.Transform.Position.X >= Saw.m_SawPointR, "the saw at the right end of its stroke", 2);
+        int counted = Saw.m_cut_numbers;
+        Child.Wait(1);
+
+        Assert.InRange(counted, 1, Saw.m_need_cut_numbers - 1);
+        Assert.Equal(counted, Saw.m_cut_numbers);
+        Assert.Equal(0, Game.m_JobCounter);
+    }
+
+    [Fact]
     public void A_saw_let_go_before_it_has_turned_level_glides_back_upright_too()
     {
         Child.WaitForDelivery(Saw);

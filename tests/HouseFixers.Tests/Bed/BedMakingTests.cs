@@ -59,6 +59,23 @@ public class BedMakingTests
     }
 
     [Fact]
+    public void A_second_finger_touching_while_the_ropes_are_held_neither_moves_them_nor_lets_go_of_them()
+    {
+        _bed.Ways.TakeGrip();
+        _bed.Driver.Press(new Vector2(4f, -3f), finger: 1);
+        _bed.Driver.Step();
+        _bed.Driver.MoveTo(new Vector2(4.2f, -3.5f), finger: 1);
+        _bed.Driver.Step(30);
+        Assert.True(Ropes.m_Catched, "the other finger let go of the ropes");
+        Assert.Equal(Lowered, RopesY);
+        _bed.Driver.Release(finger: 1);
+        _bed.Driver.Step();
+
+        Child.DragTo(new Vector2(0f, BedMakingScene.RailHeights[0] + BedMakingScene.GripFromHang.Y - 0.4f));
+        Child.HoldUntil(() => Game.m_JobCounter == 1, "the rail locking in");
+    }
+
+    [Fact]
     public void A_rail_locks_in_while_the_ropes_are_held_and_the_ropes_go_up_by_themselves_for_the_next()
     {
         _bed.Ways.TakeGrip();
@@ -173,6 +190,9 @@ public class BedMakingTests
         Child.HoldUntil(() => first.m_WorkSmall.ActiveSelf, "the first nail home");
         Assert.Equal(4, _bed.Game.Audio.CountStarts(BedSounds.HammerKnock));
         Assert.Equal(first.v_inserted_scale.X, first.m_WorkBig_Tr.LocalScale.X);
+        Child.Wait(1);
+        Assert.False(_bed.Hammer.IsStriking, "the hammer strikes a nail that is home");
+        Assert.Equal(4, _bed.Game.Audio.CountStarts(BedSounds.HammerKnock));
 
         for (int i = 1; i < _bed.Nails.Length; i++) BedMakingPlay.DriveHome(Child, _bed.Hammer, _bed.Nails[i]);
         Assert.Equal(GameManager_2_21_BedMaking.AllJobs, Game.m_JobCounter);

@@ -1,5 +1,6 @@
 using HouseFixers.Games.Room2.Chair;
 using HouseFixers.Games.Room2.Locker;
+using HouseFixers.Tests.TwoScenes;
 
 namespace HouseFixers.Tests.Chair;
 
@@ -7,11 +8,17 @@ namespace HouseFixers.Tests.Chair;
 /// Left by the back button at any moment of either scene, the chair starts again from its loose
 /// legs next time, with nothing left over from the visit cut short, and can be finished.
 /// </summary>
-public class ChairBackAndAgainTests
+public class ChairBackAndAgainTests : BackAndAgain<GameManager_2_3_Chair>
 {
-    private readonly ChairGame _play = new();
+    private readonly ChairGame _play;
 
-    private Player Child => _play.Player;
+    public ChairBackAndAgainTests()
+        : this(new ChairGame())
+    {
+    }
+
+    private ChairBackAndAgainTests(ChairGame play)
+        : base(play) => _play = play;
 
     private GameManager_2_3_Chair Game => _play.Manager;
 
@@ -29,7 +36,7 @@ public class ChairBackAndAgainTests
         "paw coming for the brush",
     ];
 
-    private void PlayUpTo(string phase)
+    protected override void PlayUpTo(string phase)
     {
         G23_Leg_Slide first = _play.Legs[0];
         switch (phase)
@@ -88,37 +95,18 @@ public class ChairBackAndAgainTests
     [MemberData(nameof(Phases))]
     public void Left_by_the_back_button_the_chair_starts_again_from_its_loose_legs_and_can_be_finished(string phase)
     {
-        _play.Enter();
-        PlayUpTo(phase);
-        if (Child.IsDown) Child.Release();
-        // A moment's pause, so that the tap on the back button is a tap of its own.
-        Child.Wait(0.3);
-        _play.Back();
-        Assert.False(Global.g_current_Game_value);
-
-        _play.EnterFrom(_play.Game.Manager.m_ChooseLevel);
-        AssertFreshFirstVisit();
-        _play.Repair();
-        Child.WaitUntil(() => _play.OnChooser, "the chooser after the finish");
-        Assert.True(Global.g_GamesComplite[2, 2]);
-        Assert.DoesNotContain(_play.Driver.Lines, l => l.Level is LogLevel.Exception or LogLevel.Error);
+        LeaveAt(phase);
     }
 
     [Fact]
     public void After_Play_resets_the_house_a_chair_fixed_earlier_plays_again_from_its_loose_legs()
     {
-        _play.Enter();
-        _play.Repair();
-        Child.WaitUntil(() => _play.OnChooser, "the chooser");
-        Global.ResetProgress();
-
-        _play.EnterFrom(_play.Game.Manager.m_ChooseLevel);
-
-        AssertFreshFirstVisit();
-        Assert.False(Global.g_GamesComplite[2, 2]);
+        FinishThenPlayAgain();
     }
 
-    private void AssertFreshFirstVisit()
+    protected override void Repair() => _play.Repair();
+
+    protected override void AssertFreshFirstVisit()
     {
         Assert.Equal(0, Game.m_JobCounter);
         Assert.True(Game.m_Chair_Broken.ActiveSelf);

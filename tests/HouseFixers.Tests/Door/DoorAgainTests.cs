@@ -70,6 +70,28 @@ public class DoorAgainTests
     }
 
     [Fact]
+    public void Fixed_and_the_house_started_afresh_the_door_is_broken_again_and_plays_from_its_first_scene()
+    {
+        _door.Enter();
+        _door.KnockApart();
+        _door.MakeDoor();
+        Ways.HangNewDoor();
+        Child.WaitUntil(() => _door.OnChooser, "the chooser");
+        Global.ResetProgress();
+
+        _door.EnterFrom(_door.Game.Manager.m_ChooseLevel);
+
+        Assert.False(Global.g_GamesComplite[0, 2]);
+        Assert.True(_door.Manager.m_Old_Door.ActiveSelf && Ways.OldDoor.m_Door_Parts[0].ActiveSelf);
+        Assert.All(Ways.OldDoor.m_Door_Pieces, p => Assert.True(p.SceneObject.ActiveSelf));
+        _door.KnockApart();
+        _door.MakeDoor();
+        Ways.HangNewDoor();
+        Child.WaitUntil(() => _door.OnChooser, "the chooser after the second repair");
+        Assert.True(Global.g_GamesComplite[0, 2]);
+    }
+
+    [Fact]
     public void The_back_button_pressed_while_the_paw_comes_for_the_hammer_leaves_for_the_chooser_and_the_next_visit_is_the_first()
     {
         _door.Enter();

@@ -1,4 +1,5 @@
 using HouseFixers.Games.Room2.Locker;
+using HouseFixers.Tests.TwoScenes;
 
 namespace HouseFixers.Tests.Locker;
 
@@ -6,11 +7,17 @@ namespace HouseFixers.Tests.Locker;
 /// Left by the back button at any moment of either scene, the locker starts again from its
 /// broken door next time, with nothing left over from the visit cut short, and can be finished.
 /// </summary>
-public class LockerBackAndAgainTests
+public class LockerBackAndAgainTests : BackAndAgain<Game_Managers_2_1>
 {
-    private readonly LockerGame _play = new();
+    private readonly LockerGame _play;
 
-    private Player Child => _play.Player;
+    public LockerBackAndAgainTests()
+        : this(new LockerGame())
+    {
+    }
+
+    private LockerBackAndAgainTests(LockerGame play)
+        : base(play) => _play = play;
 
     private Game_Managers_2_1 Game => _play.Manager;
 
@@ -29,7 +36,7 @@ public class LockerBackAndAgainTests
         "paw coming for the brush",
     ];
 
-    private void PlayUpTo(string phase)
+    protected override void PlayUpTo(string phase)
     {
         switch (phase)
         {
@@ -92,37 +99,18 @@ public class LockerBackAndAgainTests
     [MemberData(nameof(Phases))]
     public void Left_by_the_back_button_the_locker_starts_again_from_its_broken_door_and_can_be_finished(string phase)
     {
-        _play.Enter();
-        PlayUpTo(phase);
-        if (Child.IsDown) Child.Release();
-        // A moment's pause, so that the tap on the back button is a tap of its own.
-        Child.Wait(0.3);
-        _play.Back();
-        Assert.False(Global.g_current_Game_value);
-
-        _play.EnterFrom(_play.Game.Manager.m_ChooseLevel);
-        AssertFreshFirstVisit();
-        _play.Repair();
-        Child.WaitUntil(() => _play.OnChooser, "the chooser after the finish");
-        Assert.True(Global.g_GamesComplite[2, 0]);
-        Assert.DoesNotContain(_play.Driver.Lines, l => l.Level is LogLevel.Exception or LogLevel.Error);
+        LeaveAt(phase);
     }
 
     [Fact]
     public void After_Play_resets_the_house_a_locker_fixed_earlier_plays_again_from_its_broken_door()
     {
-        _play.Enter();
-        _play.Repair();
-        Child.WaitUntil(() => _play.OnChooser, "the chooser");
-        Global.ResetProgress();
-
-        _play.EnterFrom(_play.Game.Manager.m_ChooseLevel);
-
-        AssertFreshFirstVisit();
-        Assert.False(Global.g_GamesComplite[2, 0]);
+        FinishThenPlayAgain();
     }
 
-    private void AssertFreshFirstVisit()
+    protected override void Repair() => _play.Repair();
+
+    protected override void AssertFreshFirstVisit()
     {
         Assert.Equal(Game_Managers_2_1.EState.DoorBrocken, Game.m_state);
         Assert.Equal(0, Game.m_JobCounter);

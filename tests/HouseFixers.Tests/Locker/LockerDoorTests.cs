@@ -100,6 +100,24 @@ public class LockerDoorTests
     }
 
     [Fact]
+    public void A_frame_of_scrolling_the_rack_allocates_nothing()
+    {
+        EnterDoorScene();
+        _play.WaitForDoorScene();
+        Child.PickUp(_play.Bottom);
+        Child.DragTo(new Vector2(_play.Driver.Camera.ViewWidth / 2f - 0.3f, -2f));
+        Child.Wait(0.2);
+
+        float from = RackX;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Child.Wait(0.5);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.True(RackX < from, "the rack did not scroll all along");
+    }
+
+    [Fact]
     public void Under_another_top_nothing_happens_and_let_go_the_half_glides_back()
     {
         EnterDoorScene();

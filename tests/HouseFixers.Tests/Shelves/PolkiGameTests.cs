@@ -108,11 +108,14 @@ public class PolkiGameTests
     /// over, the second play would ask for places past the end of the lists.
     /// </summary>
     [Fact]
-    public void Played_again_after_the_finish_the_hints_point_at_the_first_places_again_and_the_repair_finishes_again()
+    public void After_Play_resets_the_house_the_shelves_play_afresh_their_hints_pointing_at_the_first_places_again()
     {
         _shelves.Ways.Repair();
         Child.WaitUntil(() => _shelves.Game.Manager.m_ChooseLevel.ActiveSelf && !_shelves.Game.ControlBlocked, "the chooser");
+        Global.ResetProgress();
         _shelves.EnterFrom(_shelves.Game.Manager.m_ChooseLevel);
+        AssertFresh();
+        Assert.False(Finished);
 
         _shelves.Ways.DrillAllAndHandBack();
         _shelves.Ways.FixBrackets();
@@ -161,6 +164,28 @@ public class PolkiGameTests
         Child.WaitUntil(() => !_shelves.Game.ControlBlocked, "control again after the fade");
         Assert.True(_shelves.Game.Manager.m_itemController.SceneObject.ActiveSelf);
         _shelves.Ways.FixBrackets();
+    }
+
+    /// <summary>A piece on its way onto its place is out of reach: a quick second touch cannot take it off its way.</summary>
+    [Fact]
+    public void A_bracket_touched_again_while_it_snaps_onto_its_place_stays_out_of_the_finger_and_is_fixed_once()
+    {
+        _shelves.Ways.DrillAllAndHandBack();
+        G2_Corner bracket = Child.WaitForAnyDelivery(_shelves.Brackets);
+        _shelves.Ways.Take(bracket);
+        SceneObject outline = Array.Find(Game.m_HelpCorners, o => o.ActiveInHierarchy && o.GetBehaviour<G2_HelpPolka>()?.m_HelpCorner == bracket.m_HelpCorner)!;
+        Vector2 place = Player.At(outline);
+        Child.Bring(bracket.Transform, place);
+        Child.WaitUntil(() => bracket.m_state == G2_Corner.EState.Complited, "the bracket snapping");
+        Child.Release();
+
+        Child.Press(Player.At(bracket.SceneObject) + PolkiLayout.BracketGripCentre);
+
+        Assert.False(Player.Holds(bracket));
+        Child.Release();
+        Child.Wait(0.5);
+        Assert.Equal(place, Player.At(bracket.SceneObject));
+        Assert.Equal(Game_Manager_0_2_Polki.FirstCorner + 1, Game.m_JobCounter);
     }
 
     [Fact]

@@ -101,7 +101,7 @@ public class WallGameTests
 
         _wall.Ways.Plaster();
 
-        Assert.Equal(Color.Red, _wall.WallSurface.m_BrushColor);
+        Assert.Equal(WallLayout.Colours[0], _wall.WallSurface.m_BrushColor);
         Child.WaitForDelivery(_wall.Roller);
         Child.TapButton(_wall.Ways.Swatch(2));
         Assert.Equal(WallLayout.Colours[2], _wall.WallSurface.m_BrushColor);
@@ -163,15 +163,16 @@ public class WallGameTests
     }
 
     [Fact]
-    public void Entered_again_after_the_finish_the_wall_has_fresh_wallpaper_and_can_be_done_again()
+    public void After_Play_resets_the_house_the_finished_wall_has_fresh_wallpaper_and_can_be_done_again()
     {
         _wall.Ways.Repair();
         Child.WaitUntil(() => _wall.Game.Manager.m_ChooseLevel.ActiveSelf && !_wall.Game.ControlBlocked, "the chooser");
-        Global.g_GamesComplite[0, 0] = false;
+        Global.ResetProgress();
 
         _wall.EnterFrom(_wall.Game.Manager.m_ChooseLevel);
 
         AssertFresh();
+        Assert.False(Finished);
         Assert.False(_wall.WallSurface.spr_FillSprite!.SceneObject.ActiveSelf);
         _wall.Ways.Repair();
         Child.WaitUntil(() => Finished, "the second finish");

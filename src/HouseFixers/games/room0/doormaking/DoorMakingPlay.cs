@@ -112,6 +112,13 @@ public sealed class DoorMakingPlay(Player player, Game_Manager_0_31_DoorMaking m
     /// <summary>Brings the screwdriver's blade onto the bolt, then circles the arrows until the bolt is home.</summary>
     public void TurnHome(G31_Bolt bolt)
     {
+        PutScrewdriverOn(bolt);
+        CircleUntilHome(bolt);
+    }
+
+    /// <summary>Takes the screwdriver by its handle and brings its blade onto the bolt: it jumps on and puts up the arrows.</summary>
+    public void PutScrewdriverOn(G31_Bolt bolt)
+    {
         WaitOnTray(Screwdriver);
         // Held by its handle, not by the blade tip it lies with at its origin.
         player.Press(Screwdriver.Transform.TransformPoint(KitRig.ScrewdriverGripCentre));
@@ -119,6 +126,11 @@ public sealed class DoorMakingPlay(Player player, Game_Manager_0_31_DoorMaking m
         player.Bring(Screwdriver.m_Point, Player.At(bolt.SceneObject));
         player.Release();
         player.WaitUntil(() => Arrows.SceneObject.ActiveInHierarchy, "the turning arrows");
+    }
+
+    /// <summary>Circles a finger round the arrows, clockwise, until the bolt is home.</summary>
+    public void CircleUntilHome(G31_Bolt bolt)
+    {
         int home = bolt.World.Layers.NameToLayer(G31_Fastener.HomeLayer);
         Vector2 centre = Player.At(Arrows.SceneObject);
         player.Press(centre + new Vector2(CircleRadius, 0f));

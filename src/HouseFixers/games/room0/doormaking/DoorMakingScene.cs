@@ -321,6 +321,15 @@ public static class DoorMakingScene
         });
     }
 
-    /// <summary>A path hint from a tool to its first target; the tool sets its points when it shows it.</summary>
-    private static SceneObject PathHint(SceneObject group, string name, Transform tool) => FingerRig.Path(group, name, [tool, tool], HintOrder).SceneObject;
+    /// <summary>
+    /// A path hint from a tool to its first target; the tool sets its points when it shows it, at
+    /// a pick-up. It stays while the child drags the tool along (the tool hides it on its target),
+    /// and goes at a tap: a hint that ended at any touch would end at the touch that shows it.
+    /// </summary>
+    private static SceneObject PathHint(SceneObject group, string name, Transform tool)
+    {
+        C_FingerFigure hint = FingerRig.Path(group, name, [tool, tool], HintOrder);
+        hint.m_BreakType = CGesture.EType.tap;
+        return hint.SceneObject;
+    }
 }

@@ -215,7 +215,6 @@ public sealed class Game_Manager_0_1_Wall : PawGameManager
         SceneRenderer.Build(World, _snapshotList);
         SkiaRenderer renderer = _renderer;
         Texture rendered = _rendered;
-        _ = _targetPicture!.Texture.Pixels;
         PhotoInProgress = Task.Run(() =>
         {
             renderer.RenderToTexture(_snapshotList, m_RenderCamera, rendered);

@@ -65,6 +65,8 @@ public static class WallScene
         trowel.m_HelperFinger = Hint(group, "TrowelHint", trowel.Transform, WallCentre);
         G_ItemBrush3 roller = BrushRig.Roller(items, "Roller", surfaces, TrayOffset, PaletteAbove, Colours, audio.Bank.Get(BrushSounds.Rolling), audio.Click, ToolOrder);
         roller.m_Offset = RollerInHand;
+        // Ready with the first colour of its palette, the room's warm peach, until the child picks another.
+        roller.m_BrushColor.Color = Colours[0];
         // The roller's work is over when the wall is painted, the fourth job; only then does it pack up.
         roller.i_need_jobs = Game_Manager_0_1_Wall.Painted + 1;
         roller.m_HelperFinger = Hint(group, "RollerHint", roller.Transform, WallCentre);

@@ -8,7 +8,7 @@ namespace HouseFixers.Games.Room1.Cupboard;
 /// finger drops it back where it lay, unless it reached its slot, where it clicks in for good
 /// and frees the shelf that lay under it.
 /// </summary>
-public sealed class G13_PolkaMiddle : GameObj_Base
+public sealed class G13_PolkaMiddle : GameObj_Base, IGestureTarget
 {
     public EHelp31 m_Helper;
     public Collider2D m_Collider = null!;
@@ -65,6 +65,8 @@ public sealed class G13_PolkaMiddle : GameObj_Base
         b_Complete = false;
         b_Falling = false;
     }
+
+    public Collider2D GrabCollider => m_Collider;
 
     public void StartScale() => m_TimeScale.StartScale();
 

@@ -18,6 +18,9 @@ public sealed class G221_Ropes : TouchReceiver
     public bool m_Catched;
     public Vector2 v2_X_range = new(-0.5f, 0.5f);
 
+    // Where the finger holding the ropes went down: its reports are the ones the ropes follow.
+    private Vector2 _holdingFinger;
+
     public override void Initwake()
     {
         base.Initwake();
@@ -37,8 +40,9 @@ public sealed class G221_Ropes : TouchReceiver
         if (!m_Enable) return;
         Vector2 p = m_Camera.ScreenToWorld(gesture.endPoint);
         gesturePoint = new Vector3(p, 0f);
-        if (!m_Catched && gesture.phase == TouchPhase.Began) TakeHold(m_Camera.ScreenToWorld(gesture.startPoint));
-        if (!m_Catched) return;
+        if (!m_Catched && gesture.phase == TouchPhase.Began) TakeHold(gesture.startPoint);
+        // A second finger touching meanwhile neither moves the ropes nor lets go of them.
+        if (!m_Catched || gesture.startPoint != _holdingFinger) return;
         if (p.X >= v2_X_range.X && p.X <= v2_X_range.Y)
         {
             Vector3 at = Transform.Position;
@@ -60,10 +64,11 @@ public sealed class G221_Ropes : TouchReceiver
         Scene_Manager.insta.m_current_manager?.EndTouch(Vector2.Zero);
     }
 
-    private void TakeHold(Vector2 point)
+    private void TakeHold(Vector2 screenPoint)
     {
-        hitInfo = World.Physics.Probe(point, m_LineMask);
+        hitInfo = World.Physics.Probe(m_Camera.ScreenToWorld(screenPoint), m_LineMask);
         if (hitInfo == null || !hitInfo.SceneObject.CompareTag(G_Following_Item.HandTag)) return;
+        _holdingFinger = screenPoint;
         m_Catched = true;
         m_audio.Play();
     }

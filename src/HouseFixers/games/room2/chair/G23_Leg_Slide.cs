@@ -6,7 +6,7 @@ namespace HouseFixers.Games.Room2.Chair;
 /// once it is there, it snaps in, pulses, sounds and sparkles. The leg does not listen to the
 /// screen itself: the chair's gesture transmitter hands it the moves of its finger.
 /// </summary>
-public sealed class G23_Leg_Slide : TouchReceiver
+public sealed class G23_Leg_Slide : TouchReceiver, IGestureTarget
 {
     // A move shorter than this, in screen pixels along the axis, counts as no move.
     private const float LeastMove = 2f;
@@ -53,6 +53,8 @@ public sealed class G23_Leg_Slide : TouchReceiver
         if (m_inited) m_Collider.Enabled = true;
     }
 
+    public Collider2D GrabCollider => m_Collider;
+
     public override void OnGesture(CGesture gesture)
     {
         Vector2 last = v2_last_gesture;
@@ -61,6 +63,9 @@ public sealed class G23_Leg_Slide : TouchReceiver
         v2_last_gesture = gesture.endPoint;
         if (MovesTheRightWay(d)) MoveTowardsPlace();
     }
+
+    /// <summary>Let go, the leg stays where the finger left it.</summary>
+    public void OffGesture() { }
 
     /// <summary>The leg is in: the loose leg gives way to the fixed one.</summary>
     public void Fixed()

@@ -71,14 +71,6 @@ public sealed class Game_Manager_45_Picture2() : PawGameManager(HammerHandDelay)
         if (m_state == EState.PictireOn) m_Picture_Helper.SetActive(true);
     }
 
-    // Its activation shows a hole as one still to drill; this one was drilled before the game.
-    private void ShowDrilled()
-    {
-        m_hole.m_state = G2_Hole.EState.ShurupPutIn;
-        m_hole.spr_cross.Enabled = false;
-        m_hole.spr_hole.Enabled = true;
-    }
-
     public override void StartTouch(Vector2 _pos)
     {
         if (m_state is EState.Drill or EState.Nail or EState.PictireOn) base.StartTouch(_pos);
@@ -117,5 +109,13 @@ public sealed class Game_Manager_45_Picture2() : PawGameManager(HammerHandDelay)
                 m_state = EState.Nail;
                 break;
         }
+    }
+
+    // Its activation shows a hole as one still to drill; this one was drilled before the game.
+    private void ShowDrilled()
+    {
+        m_hole.m_state = G2_Hole.EState.ShurupPutIn;
+        m_hole.spr_cross.Enabled = false;
+        m_hole.spr_hole.Enabled = true;
     }
 }
