@@ -251,7 +251,7 @@ public abstract class G_Following_Item : GameObj_Base
         LeaveForPaw(hand);
         // Let go first: a tool whose letting go sets off home must not keep gliding there.
         Controller.ItemFree2();
-        StopSequence(_returnGlide);
+        StopReturnGlide();
         StartSequence(IFollowToHand(hand.Transform, seconds));
     }
 

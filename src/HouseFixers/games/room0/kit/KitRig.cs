@@ -56,19 +56,7 @@ public static class KitRig
     /// <summary>The drill, its bit probing <paramref name="holeMask"/>, whirring <paramref name="whirr"/> while it drills.</summary>
     public static G2_ItemDrill Drill(SceneObject items, string name, int holeMask, SoundClip whirr, int order)
     {
-        SceneObject obj = items.Child(name).OnLayer("Item");
-        obj.Add(new BoxCollider2D { Size = DrillGrip, Offset = DrillGripCentre });
-        obj.Add(new AudioSource { Clip = whirr, Loop = true, Volume = WorkVolume });
-        SceneObject icon = obj.Child("Icon").Scaled(0.9f);
-        icon.Picture(Art + "drill", order);
-        SceneObject idle = obj.Child("Idle", active: false);
-        idle.Picture(Art + "drill", order);
-        SceneObject work = obj.Child("Work", active: false);
-        SceneObject shaking = work.Child("Body");
-        shaking.Picture(Art + "drill", order);
-        shaking.Add(new g4_local_move { b_Autostart = true, _Ampl = new Vector3(0.03f, 0.025f, 0f), _Speed = 70f });
-        work.Child("Spin", BitTip.X + 0.35f, BitTip.Y - 0.05f).Scaled(0.8f).With(new SinRotate { yAmpl = 25f, ySpeed = 40f })
-            .Picture(Art + "drill_spin", order + 1);
+        SceneObject obj = DrillBody(items, name, whirr, order, out SceneObject icon, out SceneObject idle, out SceneObject work);
         return obj.Add(new G2_ItemDrill
         {
             spr_Icon = icon,
@@ -77,6 +65,29 @@ public static class KitRig
             m_SverloPoint = obj.Child("BitTip", BitTip.X, BitTip.Y).Transform,
             m_PaintMask = holeMask,
         });
+    }
+
+    /// <summary>
+    /// A drill's object without its behaviour, for a game's own drilling tool: on layer "Item",
+    /// its grip, its whirr, and its three looks, lying as a tool, resting on its work, and shaking
+    /// with its bit spinning; the bit's tip is <see cref="BitTip"/> from the origin.
+    /// </summary>
+    public static SceneObject DrillBody(SceneObject items, string name, SoundClip whirr, int order, out SceneObject icon, out SceneObject idle, out SceneObject work)
+    {
+        SceneObject obj = items.Child(name).OnLayer("Item");
+        obj.Add(new BoxCollider2D { Size = DrillGrip, Offset = DrillGripCentre });
+        obj.Add(new AudioSource { Clip = whirr, Loop = true, Volume = WorkVolume });
+        icon = obj.Child("Icon").Scaled(0.9f);
+        icon.Picture(Art + "drill", order);
+        idle = obj.Child("Idle", active: false);
+        idle.Picture(Art + "drill", order);
+        work = obj.Child("Work", active: false);
+        SceneObject shaking = work.Child("Body");
+        shaking.Picture(Art + "drill", order);
+        shaking.Add(new g4_local_move { b_Autostart = true, _Ampl = new Vector3(0.03f, 0.025f, 0f), _Speed = 70f });
+        work.Child("Spin", BitTip.X + 0.35f, BitTip.Y - 0.05f).Scaled(0.8f).With(new SinRotate { yAmpl = 25f, ySpeed = 40f })
+            .Picture(Art + "drill_spin", order + 1);
+        return obj;
     }
 
     /// <summary>

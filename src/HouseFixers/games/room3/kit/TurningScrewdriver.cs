@@ -1,0 +1,239 @@
+using HouseFixers.Games.Room0.Kit;
+
+namespace HouseFixers.Games.Room3.Kit;
+
+/// <summary>
+/// A screwdriver of room 3's kit. Held over a screw, it jumps on with its tip on the screw's
+/// head, lets go of the finger and puts up the turning arrows; while the child circles them the
+/// right way the screw turns and the screwdriver whirrs. With the screw done it glides back to
+/// where the paw put it, for the next screw or, when its game says its work is over, to wait
+/// for the paw's open hand, which it flies into. The hand screwdriver and the window's power
+/// screwdriver differ in the screws they find, where the arrows go up and when they wait.
+/// </summary>
+public abstract class TurningScrewdriver<TScrew> : G_Following_Item where TScrew : FallingScrew
+{
+    /// <summary>Seconds of the jump onto a screw.</summary>
+    public const float OntoScrewTime = 0.1f;
+
+    /// <summary>Seconds of the flight into the paw's hand.</summary>
+    public const float HandFlight = 0.2f;
+
+    /// <summary>The turning sound, on only while the screw turns.</summary>
+    [NotFromBuilder]
+    public AudioSource m_audio = null!;
+
+    /// <summary>The screwdriver as a tool, lying or held.</summary>
+    public SceneObject m_Icon = null!;
+
+    /// <summary>Standing in a screw, not turning.</summary>
+    public SceneObject m_Idle = null!;
+
+    /// <summary>Turning.</summary>
+    public SceneObject m_Inserted = null!;
+    public G2_Arrows m_ArrowsTouch = null!;
+
+    /// <summary>The layers of the screws.</summary>
+    public int m_ShurupMask;
+    public Collider2D? hitInfo;
+    public TScrew? m_shurup;
+
+    /// <summary>Named by the design; nothing reads it.</summary>
+    public bool b_Shurup_off = true;
+
+    /// <summary>The tip, where screws are found.</summary>
+    protected abstract Transform ScrewPoint { get; }
+
+    /// <summary>Lying or held, looking for a screw.</summary>
+    protected abstract bool LooksForScrew { get; }
+
+    /// <summary>Let go by the finger, it glides home.</summary>
+    protected abstract bool GoesHomeWhenDropped { get; }
+
+    /// <summary>Where the turning arrows go up, once it stands on the screw.</summary>
+    protected virtual Vector3 ArrowsAt => m_Inserted.Transform.Position;
+
+    /// <summary>The state it starts every visit in.</summary>
+    protected abstract void ResetState();
+
+    protected abstract void OnScrew();
+
+    protected abstract void ScrewDone();
+
+    public override void Init()
+    {
+        bool first = !m_inited;
+        base.Init();
+        if (first) m_audio = SceneObject.RequireBehaviour<AudioSource>();
+    }
+
+    public override void OnEnableInit()
+    {
+        base.OnEnableInit();
+        m_audio.Stop();
+        ShowLook(m_Icon);
+        m_ArrowsTouch.SceneObject.SetActive(false);
+        m_shurup = null;
+        ResetState();
+    }
+
+    /// <summary>
+    /// Put down by the paw, it may be taken, whatever it was left as on its last trip: the same
+    /// screwdriver comes back later in a game, and again when the game is played again.
+    /// </summary>
+    public override void ItemCarriedOn()
+    {
+        b_mayTaken = true;
+        HandOverFromPaw();
+    }
+
+    public override void EnableItem(bool value)
+    {
+        base.EnableItem(value);
+        ShowLook(m_Icon);
+    }
+
+    public override void ItemFree()
+    {
+        base.ItemFree();
+        if (GoesHomeWhenDropped) GoHome();
+    }
+
+    public override void ItemFree2()
+    {
+        base.ItemFree2();
+        GoHome();
+    }
+
+    /// <summary>The paw's open hand touches it: it flies in, following the hand.</summary>
+    public override void OnTriggerEnter2DV(Collider2D other)
+    {
+        if (!IsPawHand(other)) return;
+        m_enabled = false;
+        b_mayTaken = false;
+        EnableCollider(false);
+        other.Enabled = false;
+        // Carried into the hand, it leaves the finger without setting off home.
+        if (Controller.m_follow_Target == Transform) Controller.ItemFree2();
+        StopReturnGlide();
+        StartSequence(IFollowToHand(other.Transform));
+    }
+
+    /// <summary>The arrows report a turning move (true) or a pause (false).</summary>
+    public override void SomeWorkSetup(bool value)
+    {
+        m_shurup?.ShurupScrew(value);
+        m_Icon.SetActive(false);
+        m_Idle.SetActive(!value);
+        m_Inserted.SetActive(value);
+        if (!value) m_audio.Stop();
+        else if (!m_audio.IsPlaying) m_audio.Play();
+    }
+
+    /// <summary>The screw is done: the arrows go, the job counts, and the screwdriver goes home.</summary>
+    public override void SomeWorkComplite()
+    {
+        ScrewDone();
+        if (m_shurup != null) Scene_Manager.insta.ItemPlaced(m_shurup.Transform.Position);
+        SoundManager.insta?.PlaySound(ESound.s_Magic_Place3);
+        m_shurup?.ShurupScrewed();
+        m_shurup = null;
+        if (m_ArrowsTouch.m_Sprite != null) m_ArrowsTouch.m_Sprite.LocalScale = Vector3.One;
+        m_ArrowsTouch.SceneObject.SetActive(false);
+        SomeWorkSetup(false);
+        Manager?.JobComplite();
+        ShowLook(m_Idle);
+        AfterScrew();
+        ItemFree2();
+    }
+
+    /// <summary>The last thing before the screwdriver sets off home from a finished screw.</summary>
+    protected virtual void AfterScrew() { }
+
+    /// <summary>Into the hand, the end point taken anew from the hand every frame.</summary>
+    public IEnumerator IFollowToHand(Transform hand)
+    {
+        Vector3 from = Transform.Position;
+        for (float t = 0f; t < 1f; t += Clock.DeltaTime / HandFlight)
+        {
+            Transform.Position = Vector3.Lerp(from, InHand(hand), t);
+            yield return null;
+        }
+        Transform.Position = InHand(hand);
+        InPawsHand();
+        Transform.SetParent(hand, keepWorld: true);
+        Manager?.Taken();
+    }
+
+    /// <summary>Arrived in the paw's hand, before it lets the paw take it.</summary>
+    protected virtual void InPawsHand() { }
+
+    /// <summary>Finds a screw under the tip, once the frame's moves are done.</summary>
+    protected override void LateUpdate()
+    {
+        if (m_enabled && LooksForScrew) FindScrew();
+    }
+
+    private void FindScrew()
+    {
+        Vector3 tip = ScrewPoint.Position;
+        hitInfo = World.Physics.Probe(new Vector2(tip.X, tip.Y), m_ShurupMask);
+        if (hitInfo == null || !hitInfo.SceneObject.CompareTag(PlaceTag)) return;
+        TScrew? screw = hitInfo.SceneObject.GetBehaviour<TScrew>();
+        if (screw == null) return;
+        m_shurup = screw;
+        OtvertkaOnShurup();
+    }
+
+    private void OtvertkaOnShurup()
+    {
+        OnScrew();
+        EnableCollider(false);
+        m_enabled = false;
+        StartSequence(IFollowToShurup());
+    }
+
+    // The tip comes to rest on the screw's head, wherever the tip is on the tool.
+    private IEnumerator IFollowToShurup()
+    {
+        Vector2 head = ScrewHead(m_shurup!);
+        Vector3 at = Transform.Position, tip = ScrewPoint.Position;
+        yield return GlideTo(new Vector3(at.X + (head.X - tip.X), at.Y + (head.Y - tip.Y), at.Z), OntoScrewTime);
+        StartArrowCrew();
+    }
+
+    // The finger lets go of the screwdriver and goes on to the arrows.
+    private void StartArrowCrew()
+    {
+        if (Controller.m_follow_Target == Transform) Controller.ItemFree();
+        Transform arrows = m_ArrowsTouch.Transform;
+        Vector3 at = ArrowsAt;
+        arrows.Position = new Vector3(at.X, at.Y, arrows.Position.Z);
+        m_ArrowsTouch.m_target_script = this;
+        m_ArrowsTouch.SceneObject.SetActive(true);
+        ShowLook(m_Idle);
+    }
+
+    /// <summary>The middle of a screw's collider, where its head is.</summary>
+    protected static Vector2 ScrewHead(FallingScrew screw)
+    {
+        Vector3 p = screw.Transform.Position;
+        return new Vector2(p.X, p.Y) + screw.m_col.Offset;
+    }
+
+    private void GoHome()
+    {
+        b_mayTaken = false;
+        EnableItem(false);
+        EnableCollider(false);
+        StartReturnGlide(f_follow_ToResp_speed);
+    }
+
+    private Vector3 InHand(Transform hand) => new Vector3(hand.Position.X, hand.Position.Y, Transform.Position.Z) + m_Offset;
+
+    private void ShowLook(SceneObject look)
+    {
+        m_Icon.SetActive(look == m_Icon);
+        m_Idle.SetActive(look == m_Idle);
+        m_Inserted.SetActive(look == m_Inserted);
+    }
+}
