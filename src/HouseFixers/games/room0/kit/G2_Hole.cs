@@ -78,6 +78,18 @@ public sealed class G2_Hole : GameObj_Base
 
     public void ShurupIn() => m_state = EState.ScrewDriver;
 
+    /// <summary>
+    /// A hole that is there already, as the drill leaves it: shown drilled and waiting for a
+    /// screw. A game whose holes need no drill calls it whenever it shows them, since every
+    /// activation of the hole starts it over.
+    /// </summary>
+    public void ShowDrilled()
+    {
+        spr_cross.Enabled = false;
+        spr_hole.Enabled = true;
+        m_state = EState.ShurupPutIn;
+    }
+
     protected override void LateUpdate()
     {
         if (m_state != EState.Drill || !m_drilled) return;
@@ -87,9 +99,7 @@ public sealed class G2_Hole : GameObj_Base
 
     private void MadeHole()
     {
-        spr_cross.Enabled = false;
-        spr_hole.Enabled = true;
-        m_state = EState.ShurupPutIn;
+        ShowDrilled();
         m_drilled = false;
         m_drill?.EndDrill();
         Scene_Manager.insta.m_current_manager?.JobComplite();
