@@ -2,20 +2,12 @@
 # A short autoplay in the real window: the game plays its first repair by itself under a virtual
 # X server with Mesa's software GL, from the main menu and back, and passes only if it exits 0
 # (the play went through and the game logged no error) with no frame longer than 100 ms. The
-# full budgets (start-up, 25 ms frames, memory) are measured by benchmarks/measure.sh.
+# full budgets (start-up, 25 ms frames, memory) are measured by benchmarks/measure.sh. It runs
+# after the smoke run, which installs the virtual X server and Mesa.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
 limit_ms=100
-missing=()
-command -v xvfb-run >/dev/null || missing+=(xvfb xauth)
-dpkg -s libgl1-mesa-dri >/dev/null 2>&1 || missing+=(libgl1-mesa-dri)
-if [ ${#missing[@]} -gt 0 ]; then
-  echo "autoplay: installing ${missing[*]}"
-  apt-get update -qq
-  DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "${missing[@]}" >/dev/null
-fi
-
 dotnet build -c Release src/HouseFixers.Desktop -v quiet -nologo >/dev/null
 game=src/HouseFixers.Desktop/bin/Release/net10.0/HouseFixers.Desktop
 log=$(mktemp)

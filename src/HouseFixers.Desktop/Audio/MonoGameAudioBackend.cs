@@ -3,8 +3,8 @@ using Microsoft.Xna.Framework.Audio;
 namespace HouseFixers.Desktop.Audio;
 
 /// <summary>
-/// Plays the game's clips on the sound device through MonoGame. Each clip becomes 16-bit PCM
-/// once, the first time it plays. One-shots go through MonoGame's own pool and overlap freely;
+/// Plays the game's clips on the sound device through MonoGame. Each clip's 16-bit PCM goes to the
+/// device once, the first time it plays, without a copy on the way. One-shots go through MonoGame's own pool and overlap freely;
 /// voices and the music get an instance each, and instances are kept per clip and reused, so
 /// that starting a sound in play costs no allocation once every clip has sounded.
 /// </summary>
@@ -150,7 +150,7 @@ public sealed class MonoGameAudioBackend : IAudioBackend, IDisposable
     {
         if (!_effects.TryGetValue(clip, out SoundEffect? effect))
         {
-            effect = new SoundEffect(clip.ToPcm16(), clip.SampleRate, AudioChannels.Mono) { Name = clip.Name };
+            effect = new SoundEffect(clip.Pcm16, clip.SampleRate, AudioChannels.Mono) { Name = clip.Name };
             _effects[clip] = effect;
         }
         return effect;

@@ -4,8 +4,9 @@ using System.Globalization;
 namespace HouseFixers.Desktop;
 
 /// <summary>
-/// How long the frames a player sees last: the time from one presented frame to the next. Each
-/// second of the run it prints the longest frame of that second ("<c>longest-frame-ms N</c>"), and
+/// How long the frames a player sees last: the time from one presented frame to the next, from
+/// the main menu's first picture on (the frames before it are the start-up's black). Each second
+/// of the run it prints the longest frame of that second ("<c>longest-frame-ms N</c>"), and
 /// at the end the longest of the whole run, the number of frames over <see cref="StallMilliseconds"/>
 /// and the peak resident memory, so that a stall or a growing run shows in the log.
 /// </summary>

@@ -28,6 +28,7 @@ public sealed class GpuRenderer : IRenderBackend, IDisposable
     private int _quadCount;
     private readonly List<(Texture Texture, float Scale)> _finished = [];
     private PreparedPictures _prepared = new();
+    private PictureUpload? _upload;
     private float _density = 1f;
 
     public GpuRenderer(GraphicsDevice device)
@@ -51,6 +52,7 @@ public sealed class GpuRenderer : IRenderBackend, IDisposable
         UploadAhead();
         foreach (ref readonly DrawItem item in list.Items)
         {
+            if (item.Texture == _upload?.Texture) CompleteUpload(); // wanted before it was all up
             Texture2D surface = GpuTexture.Prepare(_device, item.Texture, density, _prepared);
             if (surface != _batchTexture || _quadCount == MaxQuadsPerBatch) Flush();
             _batchTexture = surface;
@@ -89,24 +91,50 @@ public sealed class GpuRenderer : IRenderBackend, IDisposable
 
     public void Release(Texture texture)
     {
+        if (texture == _upload?.Texture)
+        {
+            _upload.Abandon(_prepared.Buffers);
+            _upload = null;
+        }
         GpuTexture.Release(texture);
         _prepared.Forget(texture);
     }
 
     public void Dispose() => _effect.Dispose();
 
-    // Pictures made ahead go up to the GPU a few at a time, before they are needed.
+    // Pictures made ahead go up to the GPU a band at a time, before they are needed.
     private void UploadAhead()
     {
-        if (_prepared.IsEmpty) return;
+        if (_upload == null && _prepared.IsEmpty) return;
         long start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start).TotalMilliseconds < UploadBudgetMilliseconds && (_upload != null || StartUpload()))
+        {
+            if (_upload!.UploadBand()) CompleteUpload();
+        }
+    }
+
+    private bool StartUpload()
+    {
         _prepared.CollectFinished(_finished);
         foreach ((Texture texture, float scale) in _finished)
         {
-            if (Stopwatch.GetElapsedTime(start).TotalMilliseconds > UploadBudgetMilliseconds) break;
-            if (_prepared.Take(texture, scale) is { } raster) GpuTexture.Adopt(_device, texture, raster, _prepared.Buffers);
+            if (_prepared.Take(texture, scale) is not { } raster) continue;
+            if (GpuTexture.Holds(texture, raster.Scale))
+            {
+                _prepared.Buffers.Return(raster.Rows);
+                continue;
+            }
+            _upload = new PictureUpload(_device, texture, raster);
+            break;
         }
         _finished.Clear();
+        return _upload != null;
+    }
+
+    private void CompleteUpload()
+    {
+        GpuTexture.Adopt(_upload!.Texture, _upload.Finish(_prepared.Buffers));
+        _upload = null;
     }
 
     private void AddQuad(in DrawItem item)

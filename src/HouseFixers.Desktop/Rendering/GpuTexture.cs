@@ -37,7 +37,8 @@ internal sealed class GpuTexture : IDisposable
         if (texture.Source is { } source && texture.Version == 0)
         {
             float scale = RasterDensity.ForPicture(windowDensity, texture.Width, texture.Height);
-            if (copy == null || scale > copy.Scale) copy = Replace(texture, FromRaster(device, prepared.Take(texture, scale) ?? PictureRaster.Draw(source, scale, prepared.Buffers), prepared.Buffers));
+            if (copy == null || scale > copy.Scale)
+                copy = Replace(texture, PictureUpload.Whole(device, texture, prepared.Take(texture, scale) ?? PictureRaster.Draw(source, scale, prepared.Buffers), prepared.Buffers));
         }
         else if (copy == null || copy.FromPicture)
         {
@@ -52,14 +53,14 @@ internal sealed class GpuTexture : IDisposable
         return copy.Surface;
     }
 
-    /// <summary>
-    /// Uploads a picture's raster made ahead, unless the GPU holds the picture at that scale or
-    /// finer already; the raster's array goes back to <paramref name="buffers"/> either way.
-    /// </summary>
-    public static void Adopt(GraphicsDevice device, Texture texture, PictureRaster raster, RasterBuffers buffers)
+    /// <summary>A picture's GPU copy, rasterised at <paramref name="scale"/> and uploaded into <paramref name="surface"/>.</summary>
+    public static GpuTexture OfPicture(Texture2D surface, float scale) => new(surface, scale, fromPicture: true);
+
+    /// <summary>Makes <paramref name="copy"/>, uploaded ahead, the texture's GPU copy, unless the GPU holds the picture at that scale or finer already.</summary>
+    public static void Adopt(Texture texture, GpuTexture copy)
     {
-        if (texture.BackendHandle is GpuTexture copy && copy.Scale >= raster.Scale) buffers.Return(raster.Rows);
-        else Replace(texture, FromRaster(device, raster, buffers));
+        if (Holds(texture, copy.Scale)) copy.Dispose();
+        else Replace(texture, copy);
     }
 
     /// <summary>Whether the GPU holds the picture at <paramref name="scale"/> or finer.</summary>
@@ -78,14 +79,6 @@ internal sealed class GpuTexture : IDisposable
         Release(texture);
         texture.BackendHandle = copy;
         return copy;
-    }
-
-    private static GpuTexture FromRaster(GraphicsDevice device, PictureRaster raster, RasterBuffers buffers)
-    {
-        var surface = new Texture2D(device, raster.Width, raster.Height);
-        surface.SetData(raster.Rows, 0, raster.Width * raster.Height);
-        buffers.Return(raster.Rows);
-        return new GpuTexture(surface, raster.Scale, fromPicture: true);
     }
 
     private static GpuTexture FromPixels(GraphicsDevice device, Texture texture)

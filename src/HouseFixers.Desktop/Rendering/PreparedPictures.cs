@@ -7,7 +7,11 @@ namespace HouseFixers.Desktop;
 /// </summary>
 public sealed class PreparedPictures
 {
+    /// <summary>Pictures rasterised at once at most: the main thread and the GPU's keep cores of their own.</summary>
+    private static readonly int Workers = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
+
     private readonly Dictionary<Texture, (float Scale, Task<PictureRaster> Raster)> _rasters = [];
+    private readonly SemaphoreSlim _workers = new(Workers);
 
     /// <summary>Where the rasters' pixel arrays come from and go back to.</summary>
     internal RasterBuffers Buffers { get; } = new();
@@ -39,7 +43,18 @@ public sealed class PreparedPictures
             if (pending.Scale == scale) return;
             Forget(texture);
         }
-        _rasters.Add(texture, (scale, Task.Run(() => PictureRaster.Draw(source, scale, Buffers))));
+        _rasters.Add(texture, (scale, Task.Run(async () =>
+        {
+            await _workers.WaitAsync();
+            try
+            {
+                return PictureRaster.Draw(source, scale, Buffers);
+            }
+            finally
+            {
+                _workers.Release();
+            }
+        })));
     }
 
     /// <summary>

@@ -8,7 +8,7 @@ namespace HouseFixers.Desktop;
 internal sealed class RasterBuffers
 {
     /// <summary>Spare arrays beyond this many pixels in all are let go.</summary>
-    private const long KeptPixels = 24L << 20;
+    private const long KeptPixels = 4L << 20;
 
     /// <summary>A spare array serves a picture that needs at least this share of it.</summary>
     private const double LeastUse = 0.6;

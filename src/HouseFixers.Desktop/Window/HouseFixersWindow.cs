@@ -116,7 +116,7 @@ public sealed class HouseFixersWindow : Game
     protected override void EndDraw()
     {
         base.EndDraw();
-        _frameTimes?.OnPresented();
+        if (_presentedFirstPicture) _frameTimes?.OnPresented();
         if (!_presentedFirstFrame)
         {
             _presentedFirstFrame = true;
@@ -130,6 +130,7 @@ public sealed class HouseFixersWindow : Game
             _presentedFirstPicture = true;
             _timings.Mark("first-picture");
             if (_options.LogTiming) _timings.WriteLast(Console.Out);
+            _frameTimes?.OnPresented();
         }
     }
 
@@ -155,8 +156,9 @@ public sealed class HouseFixersWindow : Game
     {
         if (!_building.IsCompleted) return false;
         Session.World.Input.Source = _tracker;
-        Session.World.Assets.Backend = _renderer; // pictures released between screens leave the GPU too
         _renderer!.Adopt(Ready.Pictures);
+        // Pictures released between screens leave the GPU too; the rest of the first screen's are made now.
+        Session.World.Assets.Backend = _renderer;
         if (_options.SoundCheck) _soundCheck = new SoundCheck(Session.Audio);
         _timings.Mark("session");
         if (_presentedFirstFrame && _options.LogTiming) _timings.WriteLast(Console.Out);

@@ -14,6 +14,7 @@ public sealed class AssetLibrary
     private readonly Dictionary<(string Name, Vector2 Pivot), Sprite> _sprites = [];
     private readonly HashSet<Texture> _inUse = [];
     private readonly HashSet<Texture> _wanted = [];
+    private readonly HashSet<Texture> _also = [];
 
     public void AddCatalog(IPictureCatalog catalog) => _catalogs.Add(catalog);
 
@@ -46,8 +47,19 @@ public sealed class AssetLibrary
         _textures[texture.Name] = texture;
     }
 
-    /// <summary>The window's drawing backend, told when a picture is released; none when headless.</summary>
-    public IRenderBackend? Backend { get; set; }
+    /// <summary>
+    /// The window's drawing backend, told when a picture is released; none when headless. A backend
+    /// that arrives after the first screen was prepared is handed that screen's pictures to make.
+    /// </summary>
+    public IRenderBackend? Backend
+    {
+        get;
+        set
+        {
+            field = value;
+            value?.PrepareAhead(_wanted);
+        }
+    }
 
     /// <summary>Releases unused pictures here and in <see cref="Backend"/>.</summary>
     public void ReleaseUnused(World world) => ReleaseUnused(world, Backend);
@@ -71,27 +83,43 @@ public sealed class AssetLibrary
     }
 
     /// <summary>
-    /// Gets the screen under <paramref name="screen"/> ready while the one before it is still on
-    /// view: every picture that any drawable in it may show, switched on or not, is handed to the
-    /// backend to make ahead and kept from <see cref="ReleaseUnused"/>, and each
-    /// <see cref="IPreparedAhead"/> behaviour in it starts its own work. The pictures of the screen
-    /// prepared before are no longer held.
+    /// Gets the screen made of <paramref name="parts"/> (a scene group, the objects shared by all
+    /// screens) ready while the one before it is still on view: every picture that any drawable in
+    /// them may show, switched on or not, is handed to the backend to make ahead and kept from
+    /// <see cref="ReleaseUnused"/>, and each <see cref="IPreparedAhead"/> behaviour in them starts
+    /// its own work. The pictures of the screen prepared before are no longer held.
     /// </summary>
-    public void PrepareAhead(SceneObject screen)
+    public void PrepareAhead(params ReadOnlySpan<SceneObject> parts)
     {
         _wanted.Clear();
-        PrepareUnder(screen);
+        foreach (SceneObject part in parts) PrepareUnder(part, _wanted);
         Backend?.PrepareAhead(_wanted);
     }
 
-    private void PrepareUnder(SceneObject obj)
+    /// <summary>
+    /// Prepares one more part of the screen prepared last, as <see cref="PrepareAhead"/> does, and
+    /// holds its pictures with the rest: a part marked <see cref="PreparedApart"/>, about to be shown.
+    /// </summary>
+    public void PrepareAlso(SceneObject part)
+    {
+        PrepareUnder(part, _also);
+        _wanted.UnionWith(_also);
+        Backend?.PrepareAhead(_also);
+        _also.Clear();
+    }
+
+    // Parts marked to be prepared apart are left to their owner, unless asked for by name.
+    private static void PrepareUnder(SceneObject obj, HashSet<Texture> into)
     {
         foreach (Behaviour behaviour in obj.Behaviours)
         {
-            if (behaviour is ITextureUser user) user.CollectTextures(_wanted);
+            if (behaviour is ITextureUser user) user.CollectTextures(into);
             if (behaviour is IPreparedAhead prepared) prepared.StartPreparing();
         }
-        foreach (Transform child in obj.Transform.Children) PrepareUnder(child.SceneObject);
+        foreach (Transform child in obj.Transform.Children)
+        {
+            if (child.SceneObject.GetBehaviour<PreparedApart>() == null) PrepareUnder(child.SceneObject, into);
+        }
     }
 
     /// <summary>Adds every texture that a live drawable of <paramref name="world"/> shows.</summary>

@@ -1,42 +1,47 @@
+using System.Buffers.Binary;
+
 namespace HouseFixers.Engine;
 
 /// <summary>
-/// A rendered sound: mono float samples in [−1, 1] at <see cref="StandardSampleRate"/> unless
-/// told otherwise. A clip marked <see cref="Loop"/> was made so that its end runs straight into
-/// its start, for work sounds and tunes that repeat without a seam.
+/// A rendered sound: mono samples at <see cref="StandardSampleRate"/> unless told otherwise,
+/// rendered as floats in [−1, 1] and kept as 16-bit PCM, the form a sound device plays, at half
+/// the memory of the floats. A clip marked <see cref="Loop"/> was made so that its end runs
+/// straight into its start, for work sounds and tunes that repeat without a seam.
 /// </summary>
 public sealed class SoundClip
 {
     public const int StandardSampleRate = 44_100;
 
-    private readonly Lazy<float[]> _samples;
+    private const int BytesPerSample = sizeof(short);
+
+    private readonly Lazy<byte[]> _pcm;
 
     public SoundClip(string name, float[] samples, bool loop = false, int sampleRate = StandardSampleRate)
-        : this(name, new Lazy<float[]>(Checked(name, samples)), loop, sampleRate)
+        : this(name, new Lazy<byte[]>(ToPcm(name, samples)), loop, sampleRate)
     {
     }
 
     /// <summary>
     /// A clip whose samples are rendered the first time anything needs them (or earlier, by a
-    /// background renderer that reads <see cref="Samples"/>), so a scene can hold its tunes before
-    /// they exist.
+    /// background renderer that reads <see cref="SampleCount"/>), so a scene can hold its tunes
+    /// before they exist.
     /// </summary>
     public SoundClip(string name, Func<float[]> render, bool loop = false, int sampleRate = StandardSampleRate)
-        : this(name, new Lazy<float[]>(() => Checked(name, render()), LazyThreadSafetyMode.ExecutionAndPublication), loop, sampleRate)
+        : this(name, new Lazy<byte[]>(() => ToPcm(name, render()), LazyThreadSafetyMode.ExecutionAndPublication), loop, sampleRate)
     {
     }
 
-    private SoundClip(string name, Lazy<float[]> samples, bool loop, int sampleRate)
+    private SoundClip(string name, Lazy<byte[]> pcm, bool loop, int sampleRate)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(sampleRate);
         Name = name;
-        _samples = samples;
+        _pcm = pcm;
         Loop = loop;
         SampleRate = sampleRate;
     }
 
     /// <summary>Whether the samples exist yet; reading them renders a deferred clip.</summary>
-    public bool IsRendered => _samples.IsValueCreated;
+    public bool IsRendered => _pcm.IsValueCreated;
 
     public string Name { get; }
 
@@ -44,32 +49,42 @@ public sealed class SoundClip
 
     public bool Loop { get; }
 
-    public ReadOnlySpan<float> Samples => _samples.Value;
-
-    public int SampleCount => _samples.Value.Length;
-
-    /// <summary>Seconds the clip lasts when played at its own pitch.</summary>
-    public double Length => _samples.Value.Length / (double)SampleRate;
-
     /// <summary>
-    /// The samples as 16-bit little-endian PCM, the format sound devices take. Samples beyond
-    /// full scale are clamped rather than wrapped, so an overshoot cannot turn into a crack.
+    /// The clip as 16-bit little-endian PCM, the format sound devices take: the clip's own array,
+    /// handed over without a copy, so it must not be written into. Samples rendered beyond full
+    /// scale were clamped rather than wrapped, so an overshoot cannot turn into a crack.
     /// </summary>
-    public byte[] ToPcm16()
+    public byte[] Pcm16 => _pcm.Value;
+
+    /// <summary>The samples as floats in [−1, 1], decoded into a new array each time: for looking at the sound, not for play.</summary>
+    public ReadOnlySpan<float> Samples
     {
-        float[] samples = _samples.Value;
-        var bytes = new byte[samples.Length * sizeof(short)];
-        for (int i = 0; i < samples.Length; i++)
+        get
         {
-            short value = (short)MathF.Round(Math.Clamp(samples[i], -1f, 1f) * short.MaxValue);
-            bytes[2 * i] = (byte)value;
-            bytes[2 * i + 1] = (byte)(value >> 8);
+            byte[] pcm = _pcm.Value;
+            var samples = new float[pcm.Length / BytesPerSample];
+            for (int i = 0; i < samples.Length; i++) samples[i] = BinaryPrimitives.ReadInt16LittleEndian(pcm.AsSpan(i * BytesPerSample)) / (float)short.MaxValue;
+            return samples;
         }
-        return bytes;
     }
 
-    private static float[] Checked(string name, float[] samples) =>
-        samples.Length > 0 ? samples : throw new ArgumentException($"clip '{name}' has no samples", nameof(samples));
+    public int SampleCount => _pcm.Value.Length / BytesPerSample;
+
+    /// <summary>Seconds the clip lasts when played at its own pitch.</summary>
+    public double Length => SampleCount / (double)SampleRate;
+
+    /// <summary>What a rendered sample becomes once kept: the nearest 16-bit step, clamped to full scale.</summary>
+    public static float Quantise(float sample) => ToShort(sample) / (float)short.MaxValue;
 
     public override string ToString() => IsRendered ? $"{Name} ({Length:0.###} s{(Loop ? ", loop" : "")})" : $"{Name} (not rendered yet)";
+
+    private static byte[] ToPcm(string name, float[] samples)
+    {
+        if (samples.Length == 0) throw new ArgumentException($"clip '{name}' has no samples", nameof(samples));
+        var pcm = new byte[samples.Length * BytesPerSample];
+        for (int i = 0; i < samples.Length; i++) BinaryPrimitives.WriteInt16LittleEndian(pcm.AsSpan(i * BytesPerSample), ToShort(samples[i]));
+        return pcm;
+    }
+
+    private static short ToShort(float sample) => (short)MathF.Round(Math.Clamp(sample, -1f, 1f) * short.MaxValue);
 }

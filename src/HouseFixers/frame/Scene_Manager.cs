@@ -59,6 +59,7 @@ public sealed class Scene_Manager : Behaviour
         InitAllSceneManagers();
 
         m_new_Scene = GetObject(EScenaType.MainMenu, false, true);
+        World.Assets.PrepareAhead(m_new_Scene!, SceneObject);
         lastTrack = EMusic.none;
         b_first_init = false;
         SwitchMiddle();
@@ -71,7 +72,7 @@ public sealed class Scene_Manager : Behaviour
         b_switching = true;
         m_old_Scene = GetObject(_old.RequireBehaviour<ScenaType>().Get(), true, false);
         m_new_Scene = GetObject(_new.RequireBehaviour<ScenaType>().Get(), false, true);
-        World.Assets.PrepareAhead(m_new_Scene!); // its pictures are made while the screen darkens
+        World.Assets.PrepareAhead(m_new_Scene!, SceneObject); // its pictures and the frame's are made while the screen darkens
         m_fader.AddCBFunc(this, nameof(SwitchMiddle));
         StartFade(1f);
         if (!(IsMenuOrChooser(_old) && IsMenuOrChooser(_new)))

@@ -33,10 +33,16 @@ public sealed class GameAudio
     // Clips never change once made, so every session of the process shares one set.
     private static readonly Lazy<GameAudio> Shared = new(() =>
     {
-        var bank = new ClipBank([.. GameSounds.Recipes, .. MiniGames.All.SelectMany(g => g.Sounds)]);
+        var bank = new ClipBank(RecipesOf(MiniGames.All));
         bank.StartRendering();
         return new GameAudio(bank);
     });
 
     public static GameAudio Create() => Shared.Value;
+
+    /// <summary>
+    /// The game's own recipes and the games'. A kit's clips are listed by every game that uses the
+    /// kit and made once; two different recipes under one name are still the bank's error.
+    /// </summary>
+    public static SoundRecipe[] RecipesOf(IEnumerable<MiniGame> games) => [.. GameSounds.Recipes.Concat(games.SelectMany(g => g.Sounds)).Distinct()];
 }

@@ -149,6 +149,38 @@ public sealed class AssetLibraryTests : IDisposable
         Assert.Equal(["menu/title", "room/tool", "room/wall"], backend.Released.Select(t => t.Name).Order());
     }
 
+    [Fact]
+    public void A_part_marked_apart_waits_for_its_owner_and_is_then_held_with_the_screen()
+    {
+        _art.Write("chooser/floor0", Quadrants);
+        _art.Write("chooser/floor1", Quadrants);
+        var world = new World();
+        AssetLibrary library = _art.Library();
+        var backend = new ReleaseRecorder();
+        library.Backend = backend;
+        SceneObject chooser = world.CreateObject("chooser", active: false);
+        SceneObject[] floors = [Floor(world, library, chooser, "chooser/floor0"), Floor(world, library, chooser, "chooser/floor1")];
+        foreach (SceneObject floor in floors) _ = floor.RequireBehaviour<SpriteRenderer>().Sprite!.Texture.Pixels;
+
+        library.PrepareAhead(chooser);
+
+        Assert.Empty(backend.Prepared);
+
+        library.PrepareAlso(floors[1]);
+        library.ReleaseUnused(world);
+
+        Assert.Equal(["chooser/floor1"], backend.Prepared.Select(t => t.Name));
+        Assert.Equal(["chooser/floor0"], backend.Released.Select(t => t.Name));
+    }
+
+    private static SceneObject Floor(World world, AssetLibrary library, SceneObject chooser, string picture)
+    {
+        SceneObject floor = world.CreateObject(picture, chooser);
+        floor.Add(new SpriteRenderer { Sprite = library.GetSprite(picture) });
+        floor.Add(new PreparedApart());
+        return floor;
+    }
+
     private sealed class PreparedWork : Behaviour, IPreparedAhead
     {
         public int Starts { get; private set; }

@@ -11,9 +11,28 @@ public class SoundClipTests
     [InlineData(-3f, -short.MaxValue)]
     public void Pcm16_is_little_endian_and_clamps_overshoot(float sample, short expected)
     {
-        byte[] pcm = new SoundClip("one", [sample]).ToPcm16();
+        var clip = new SoundClip("one", [sample]);
 
-        Assert.Equal(expected, BitConverter.ToInt16(pcm));
+        Assert.Equal(expected, BitConverter.ToInt16(clip.Pcm16));
+        Assert.Equal(expected / (float)short.MaxValue, clip.Samples[0]);
+        Assert.Equal(clip.Samples[0], SoundClip.Quantise(sample));
+    }
+
+    [Fact]
+    public void A_clip_is_kept_as_16_bit_pcm_handed_out_without_a_copy_and_rendered_once()
+    {
+        int renders = 0;
+        var clip = new SoundClip("later", () =>
+        {
+            renders++;
+            return [0.25f, -0.25f, 0f];
+        });
+
+        Assert.False(clip.IsRendered);
+        Assert.Same(clip.Pcm16, clip.Pcm16);
+        Assert.Equal(6, clip.Pcm16.Length);
+        Assert.Equal(3, clip.SampleCount);
+        Assert.Equal(1, renders);
     }
 
     [Fact]
@@ -22,7 +41,7 @@ public class SoundClipTests
         var clip = new SoundClip("two", new float[11_025], sampleRate: 22_050);
 
         Assert.Equal(0.5, clip.Length);
-        Assert.Equal(4, new SoundClip("pair", [0f, 0f]).ToPcm16().Length);
+        Assert.Equal(4, new SoundClip("pair", [0f, 0f]).Pcm16.Length);
     }
 
     [Fact]

@@ -85,5 +85,29 @@ public abstract class MiniGameFixture<TManager> where TManager : Game_Manager
         Assert.DoesNotContain(Driver.Lines, l => l.Level is LogLevel.Exception or LogLevel.Error);
     }
 
+    private bool OnChooser => Game.Manager.m_ChooseLevel.ActiveSelf && !Game.ControlBlocked;
+
+    /// <summary>Leaves the repair by its back button, the finger lifted first, until the chooser takes touches again.</summary>
+    public void LeaveByBack()
+    {
+        if (Player.IsDown) Player.Release();
+        Player.TapButton(Game.Manager.m_Back_Button);
+        Player.WaitUntil(() => OnChooser, "the chooser");
+    }
+
+    /// <summary>From the chooser back to the main menu and Play again, which starts the house afresh, until the chooser takes touches.</summary>
+    public void StartHouseAfresh()
+    {
+        ButtonBase back = Game.Manager.m_Back_Button;
+        Player.WaitUntil(() => back.m_col!.Enabled, "the chooser's back button");
+        Player.TapButton(back);
+        Player.WaitUntil(() => Game.Manager.m_MainMenu.ActiveSelf && !Game.ControlBlocked, "the menu");
+        ButtonBase play = MainMenu.insta!.m_buttons[0];
+        Player.WaitUntil(() => play.m_col!.Enabled, "the menu's play button");
+        Player.TapButton(play);
+        Player.WaitUntil(() => !Global.g_GamesComplite[Cell.Room, Cell.Slot], "the progress reset");
+        Player.WaitUntil(() => OnChooser, "the chooser");
+    }
+
     private int ClutterLeft => ChooseMenu.insta.m_FloorManagers[Cell.Room].m_Obj_for_Remove.Count(o => o.ActiveSelf);
 }

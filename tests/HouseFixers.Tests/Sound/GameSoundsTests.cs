@@ -167,6 +167,6 @@ public class GameSoundsTests(RenderedGameSounds rendered) : IClassFixture<Render
     public void Rendering_again_gives_the_same_clip_so_that_no_recipe_leans_on_shared_state()
     {
         foreach (SoundRecipe recipe in GameSounds.Recipes.Where(r => !r.Loop))
-            Assert.True(recipe.Render().AsSpan().SequenceEqual(rendered.Clips[recipe.Name].Samples), $"{recipe.Name} differs");
+            Assert.True(Array.ConvertAll(recipe.Render(), SoundClip.Quantise).AsSpan().SequenceEqual(rendered.Clips[recipe.Name].Samples), $"{recipe.Name} differs");
     }
 }

@@ -6,7 +6,7 @@ namespace HouseFixers.Frame;
 /// itself to the nearest floor that still needs work, and when the whole house is repaired it
 /// makes a slow pass over every floor with balloons and fireworks and goes back to the menu.
 /// </summary>
-public sealed class ChooseMenu : TouchReceiver
+public sealed class ChooseMenu : TouchReceiver, IPreparedAhead
 {
     public const int TopFloor = (int)ELevel.level4;
 
@@ -54,6 +54,12 @@ public sealed class ChooseMenu : TouchReceiver
         m_floor_num = new int[m_floors.Length];
         m_salut.SetActive(false);
     }
+
+    /// <summary>
+    /// The chooser is about to be shown: the floor it will open on and the floors beside it get
+    /// their pictures made, the rest only when a slide brings them near.
+    /// </summary>
+    public void StartPreparing() => PrepareFloorsAround(Global.g_first_start ? Global.g_lastFloor : 0);
 
     /// <summary>The chooser group has just been activated, with the screen black.</summary>
     public override void OnEnableInit()
@@ -186,6 +192,7 @@ public sealed class ChooseMenu : TouchReceiver
     private void StartAutoSlide(int floorCount, int dir, float time, bool delay)
     {
         CancelAutoSlide();
+        for (int i = 1; i <= floorCount; i++) PrepareFloorsAround(lastFloor + dir * i); // it may not stop on the way
         m_delayedSlide = StartSequence(IDelayedSlide2(floorCount, dir, time, delay));
     }
 
@@ -255,6 +262,13 @@ public sealed class ChooseMenu : TouchReceiver
         }
         Global.g_lastFloor = lastFloor;
         ShowFloors(lastFloor, lastFloor);
+        if (!preview) PrepareFloorsAround(lastFloor);
+    }
+
+    // A swipe either way finds its floor ready.
+    private void PrepareFloorsAround(int floor)
+    {
+        for (int i = Math.Max(0, floor - 1); i <= Math.Min(m_floors.Length - 1, floor + 1); i++) World.Assets.PrepareAlso(m_floors[i]);
     }
 
     // Each step waits for its slide to end rather than for the slide's time: a slide lasts a frame

@@ -16,6 +16,7 @@ public static class ChooserScene
         for (int room = 0; room < count; room++)
         {
             managers[room] = ChooserFloor.Build(floors, room, groupOf, audio);
+            managers[room].SceneObject.Add(new PreparedApart()); // the chooser prepares the floors near the one in view
             borders[room] = ChooserLayout.ShowFloorY(room);
         }
         SceneObject salut = group.Child("Salut");
