@@ -73,10 +73,10 @@ public static class ClockSounds
     // Clear new glass settling into the rim: a soft bump and a bright, ringing ting.
     private static float[] Set()
     {
-        float[] samples = ClipBuffer.Of(0.8);
+        float[] samples = ClipBuffer.Of(1.3);
         Thud.Play(samples, 180, 0.08, 0.5f);
         Bell.Play(ClipBuffer.From(samples, 0.03), Pitch.Frequency(Pitch.Parse("E7")), 0.7, 0.6f);
-        Glow.Play(ClipBuffer.From(samples, 0.05), Pitch.Frequency(Pitch.Parse("B6")), 0.5, 0.25f);
+        Glow.Play(ClipBuffer.From(samples, 0.05), Pitch.Frequency(Pitch.Parse("B6")), 0.4, 0.25f);
         return ClipBuffer.Leveled(samples);
     }
 }
