@@ -144,10 +144,19 @@ public sealed class Player(GameSession game, ITouchDriver driver)
     {
         TapButton(MainMenu.insta!.m_buttons[0]);
         WaitUntil(() => OnFloor(0), "the ground floor after the chooser's opening");
-        for (int floor = 1; floor <= room; floor++)
+        SwipeToFloor(room);
+    }
+
+    /// <summary>On the chooser at rest, a swipe a floor at a time until <paramref name="room"/> is on view.</summary>
+    public void SwipeToFloor(int room)
+    {
+        int shown = ChooseMenu.insta.lastFloor;
+        while (shown != room)
         {
-            int next = floor;
-            SwipeUntil(FloorUpFrom, FloorUpTo, () => OnFloor(next), $"floor {next} coming into view");
+            int next = shown < room ? shown + 1 : shown - 1;
+            if (next > shown) SwipeUntil(FloorUpFrom, FloorUpTo, () => OnFloor(next), $"floor {next} coming into view");
+            else SwipeUntil(FloorUpTo, FloorUpFrom, () => OnFloor(next), $"floor {next} coming into view");
+            shown = next;
         }
     }
 

@@ -79,13 +79,7 @@ public sealed class G2_Shurup : G_Following_Item
     public void StartScale(bool _main) => m_TimeScale?.StartScale(_main);
 
     /// <summary>The screwdriver turns the screw (true) or rests on it (false).</summary>
-    public void ShurupScrew(bool value)
-    {
-        if (m_anim == null) return;
-        if (value && m_anim.m_state == SpriteObjAnimation.EState.stop) m_anim.PlayAnimation();
-        else if (value && m_anim.m_state == SpriteObjAnimation.EState.pause) m_anim.Pause(false);
-        else if (!value && m_anim.m_state == SpriteObjAnimation.EState.play) m_anim.Pause(true);
-    }
+    public void ShurupScrew(bool value) => m_anim?.RunWhile(value);
 
     /// <summary>Turned home: the head stops and settles to its own size.</summary>
     public void ShurupScrewed()

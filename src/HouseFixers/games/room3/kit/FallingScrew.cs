@@ -76,13 +76,7 @@ public abstract class FallingScrew : GameObj_Base
     public void StartScale(bool main) => m_TimeScale?.StartScale(main);
 
     /// <summary>The screwdriver turns the screw (true) or rests on it (false).</summary>
-    public void ShurupScrew(bool value)
-    {
-        if (m_anim == null) return;
-        if (value && m_anim.m_state == SpriteObjAnimation.EState.stop) m_anim.PlayAnimation();
-        else if (value && m_anim.m_state == SpriteObjAnimation.EState.pause) m_anim.Pause(false);
-        else if (!value && m_anim.m_state == SpriteObjAnimation.EState.play) m_anim.Pause(true);
-    }
+    public void ShurupScrew(bool value) => m_anim?.RunWhile(value);
 
     /// <summary>Turned all the way: it stops; turned out, it drops.</summary>
     public void ShurupScrewed()
