@@ -35,14 +35,4 @@ public sealed class LampWiringGame(ulong seed = 1) : MiniGameFixture<Game_4_2_La
         Ways.ScrewIn();
         Ways.PutOnShade();
     }
-
-    /// <summary>Taps the back button and waits until the chooser takes touches.</summary>
-    public void LeaveByBack()
-    {
-        if (Player.IsDown) Player.Release();
-        // A moment first, so that the back button's tap is not the second of a double tap.
-        Player.Wait(0.3);
-        Player.TapButton(Game.Manager.m_Back_Button);
-        Player.WaitUntil(() => OnChooser, "the chooser");
-    }
 }
