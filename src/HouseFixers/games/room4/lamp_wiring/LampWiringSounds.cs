@@ -57,7 +57,7 @@ public static class LampWiringSounds
     // The light on: the switch's contact and a warm major chord swelling in, note over note.
     private static float[] Bloom()
     {
-        float[] samples = ClipBuffer.Of(1.6);
+        float[] samples = ClipBuffer.Of(1.45);
         Tap.Play(samples, 0, 0.005, 0.5f);
         string[] chord = ["C5", "E5", "G5", "C6"];
         for (int i = 0; i < chord.Length; i++)
