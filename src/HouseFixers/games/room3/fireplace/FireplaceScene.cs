@@ -143,7 +143,7 @@ public static class FireplaceScene
         for (int i = 0; i < soot.Length; i++)
         {
             Vector2 at = FireplaceLayout.Soot[i];
-            soot[i] = DustRig.Spot(group, $"Soot{i + 1}", $"soot_{1 + i % 2}", at.X, at.Y, SootZ, TargetLayer, SootOrder);
+            soot[i] = DustRig.Spot(group, $"Soot{i + 1}", DustRig.Art + $"soot_{1 + i % 2}", at.X, at.Y, SootZ, TargetLayer, SootOrder);
         }
         return soot;
     }

@@ -161,7 +161,7 @@ public static class SofaScene
         var spots = new G33_Dust_Spot[Dust.Length];
         for (int i = 0; i < spots.Length; i++)
         {
-            spots[i] = DustRig.Spot(group, $"Dust{i + 1}", $"soot_{2 - i % 2}", Dust[i].X, Dust[i].Y, DustZ, TargetLayer, DustOrder);
+            spots[i] = DustRig.Spot(group, $"Dust{i + 1}", DustRig.Art + $"soot_{2 - i % 2}", Dust[i].X, Dust[i].Y, DustZ, TargetLayer, DustOrder);
             spots[i].SceneObject.Add(new TimeScale { m_curve = Pulse, m_curve2 = Pulse, m_TimeScale = PulseSeconds });
         }
         return spots;
