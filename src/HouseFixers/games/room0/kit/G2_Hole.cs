@@ -79,15 +79,15 @@ public sealed class G2_Hole : GameObj_Base
     public void ShurupIn() => m_state = EState.ScrewDriver;
 
     /// <summary>
-    /// A hole that is there already, as the drill leaves it: shown drilled and waiting for a
-    /// screw. A game whose holes need no drill calls it whenever it shows them, since every
-    /// activation of the hole starts it over.
+    /// Drilled and waiting for a screw, drawn as a hole. A game whose holes come ready calls it
+    /// after switching the hole on, since the switching on starts the hole over as a cross.
     /// </summary>
-    public void ShowDrilled()
+    public void ReadyForScrew()
     {
         spr_cross.Enabled = false;
         spr_hole.Enabled = true;
         m_state = EState.ShurupPutIn;
+        m_drilled = false;
     }
 
     protected override void LateUpdate()
@@ -99,8 +99,7 @@ public sealed class G2_Hole : GameObj_Base
 
     private void MadeHole()
     {
-        ShowDrilled();
-        m_drilled = false;
+        ReadyForScrew();
         m_drill?.EndDrill();
         Scene_Manager.insta.m_current_manager?.JobComplite();
     }

@@ -264,7 +264,7 @@ public sealed class Game_44_Clock_Manager() : PawGameManager(HandDelay)
         foreach (G2_Hole hole in m_Shurups_New_helpers)
         {
             hole.SceneObject.SetActive(true);
-            hole.ShowDrilled();
+            hole.ReadyForScrew();
         }
     }
 
