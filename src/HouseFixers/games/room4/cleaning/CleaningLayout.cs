@@ -2,7 +2,7 @@ namespace HouseFixers.Games.Room4.Cleaning;
 
 /// <summary>
 /// Where everything of the cleaning stands, in world units: the cobwebs hanging from the attic's
-/// ceiling beam, clear of the back button's corner; the rubbish on the floorboards in two loose
+/// ceiling beam, clear of the back button in a 4:3 window too; the rubbish on the floorboards in two loose
 /// rows, each piece farther from its neighbours than a broom's sweep reaches, and none where the
 /// broom rests in the paw's hand; the paw resting on the right.
 /// </summary>
@@ -11,7 +11,7 @@ public static class CleaningLayout
     public readonly record struct Web(float X, float Y, string Picture);
 
     /// <summary>The four cobwebs, their tops on the underside of the ceiling beam.</summary>
-    public static readonly Web[] Webs = [new(-2.6f, 3.65f, "cobweb_1"), new(0.0f, 3.6f, "cobweb_2"), new(2.6f, 3.65f, "cobweb_1"), new(5.1f, 3.6f, "cobweb_2")];
+    public static readonly Web[] Webs = [new(-2.2f, 3.65f, "cobweb_1"), new(0.3f, 3.6f, "cobweb_2"), new(2.8f, 3.65f, "cobweb_1"), new(5.3f, 3.6f, "cobweb_2")];
 
     public readonly record struct Rubbish(float X, float Y, string Picture);
 
