@@ -26,6 +26,9 @@ public static class RoofScene
 
     private static readonly Vector2 WindowGrip = new(2.0f, 2.1f);
 
+    // The sink's basket, a size larger: a tile is bigger than a bit of rubbish.
+    private const float BasketScale = 1.3f;
+
     // The basket is put down and fetched; the broken windows are fetched with an open hand that
     // waits until one is brought; each new piece waits in the hand until the child takes it.
     private static readonly Vector3 BasketTrip = new(0.75f, 0.5f, 0.5f);
@@ -52,6 +55,7 @@ public static class RoofScene
         for (int i = 0; i < brokenTiles.Length; i++) brokenTiles[i] = BrokenTile(items, BrokenTiles[i] + Slips[i].Slip, Slips[i].Tilt, world.Layers.GetMask(G14_Korzina.FillingLayer), clatter);
         G13_Door_Brocken[] brokenWindows = [BrokenWindow(items, true), BrokenWindow(items, false)];
         G14_Korzina basket = BasketRig.Build(items, BasketInHand, BasketBackOrder, BasketFrontOrder);
+        basket.SceneObject.Scaled(BasketScale);
         SoundClip tileSet = audio.Bank.Get(RoofSounds.TileSet), windowSet = audio.Bank.Get(RoofSounds.WindowSet);
         var deliveries = new List<G01Item> { Entry(basket, BasketTrip), Entry(brokenWindows[0], PieceTrip), Entry(brokenWindows[1], PieceTrip) };
         for (int i = 0; i < BrokenTiles.Length; i++) deliveries.Add(Entry(NewPiece(items, "NewTile", "tile_new", EHelp1.Middle, NewTileOrder, TileInHand, places, tileSet), PieceTrip));
@@ -123,7 +127,7 @@ public static class RoofScene
     /// <summary>A finger from the broken tile in the middle of the roof down into the basket.</summary>
     private static SceneObject IntoTheBasket(SceneObject group)
     {
-        Vector2 tile = BrokenTiles[2], basket = PawPalm + new Vector2(BasketInHand.X, BasketInHand.Y) + BasketRig.Inside;
+        Vector2 tile = BrokenTiles[2], basket = PawPalm + new Vector2(BasketInHand.X, BasketInHand.Y) + BasketRig.Inside * BasketScale;
         Transform from = group.Child("HelpStart", tile.X, tile.Y).Transform;
         Transform to = group.Child("HelpEnd", basket.X, basket.Y).Transform;
         C_FingerFigure hint = FingerRig.Path(group, "HelpFinger1", [from, to], HintOrder);
