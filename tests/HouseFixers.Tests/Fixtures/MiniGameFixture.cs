@@ -130,5 +130,19 @@ public abstract class MiniGameFixture<TManager> where TManager : Game_Manager
         return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
+    /// <summary>Bytes the game allocates in the next <paramref name="frames"/> frames, the finger that is down going clockwise round <paramref name="centre"/>.</summary>
+    public long AllocatedWhileCircling(Vector2 centre, float radius, int frames)
+    {
+        float angle = 0f;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < frames; i++)
+        {
+            angle -= 0.2f;
+            Driver.MoveTo(centre + radius * new Vector2(MathF.Cos(angle), MathF.Sin(angle)));
+            Driver.Step();
+        }
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
     private int ClutterLeft => ChooseMenu.insta.m_FloorManagers[Cell.Room].m_Obj_for_Remove.Count(o => o.ActiveSelf);
 }

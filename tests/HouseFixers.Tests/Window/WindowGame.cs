@@ -37,8 +37,7 @@ public sealed class WindowGame(ulong seed = 1) : MiniGameFixture<GameManager_3_2
         if (Player.IsDown) Player.Release();
         // A moment before the back button, so that its tap is not the second of a double tap.
         Player.Wait(0.3);
-        Player.TapButton(Game.Manager.m_Back_Button);
-        Player.WaitUntil(() => OnChooser, "the chooser");
+        LeaveByBack();
         EnterFrom(Game.Manager.m_ChooseLevel);
     }
 }
