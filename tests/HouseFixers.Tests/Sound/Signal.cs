@@ -57,15 +57,6 @@ internal static class Signal
 
     public static double SeamStep(ReadOnlySpan<float> loop) => Math.Abs(loop[0] - loop[^1]);
 
-    /// <summary>The largest step between neighbouring samples within the first and the last hundredth of a second: what a seam may jump.</summary>
-    public static double LargestStepNearEnds(ReadOnlySpan<float> loop)
-    {
-        double around = 0;
-        for (int i = 1; i < Rate / 100; i++)
-            around = Math.Max(around, Math.Max(Math.Abs(loop[i] - loop[i - 1]), Math.Abs(loop[^i] - loop[^(i + 1)])));
-        return around;
-    }
-
     /// <summary>Times the signal crosses zero going up, as a count of cycles.</summary>
     public static int RisingCrossings(ReadOnlySpan<float> samples)
     {

@@ -18,7 +18,7 @@ public static class ClockLayout
     public const float FloorY = -3.5f;
 
     /// <summary>The broken hands, each by the middle of its picture: the hour hand, the minute hand, the second hand.</summary>
-    public static readonly Vector2[] BrokenHands = [ClockAt + new Vector2(0.2f, -0.39f), ClockAt + new Vector2(-0.39f, -0.54f), ClockAt + new Vector2(-0.34f, 0.46f)];
+    public static readonly Vector2[] BrokenHands = [ClockAt + new Vector2(0.19f, -0.37f), ClockAt + new Vector2(-0.38f, -0.53f), ClockAt + new Vector2(-0.34f, 0.46f)];
 
     /// <summary>The new hands in their places, each by the middle of its picture, at ten past ten: the hour hand, the minute hand, the second hand.</summary>
     public static readonly Vector2[] NewHands = [ClockAt + new Vector2(-0.35f, 0.2f), ClockAt + new Vector2(0.6f, 0.35f), ClockAt + new Vector2(0f, -0.67f)];

@@ -43,9 +43,9 @@ public static class ClockScene
     // Where each thing rides in the paw's hand, from the palm; in front of the paw.
     private static readonly Vector3 ScrewdriverInHand = new(-2.3f, 0.2f, -0.5f);
     private static readonly Vector3 GlassInHand = new(-1.9f, 0.9f, -0.5f);
-    private static readonly Vector3 HandInHand = new(-0.6f, 0.3f, -0.5f);
+    private static readonly Vector3 HandInHand = new(-1.4f, 0.3f, -0.5f);
     private static readonly Vector3 RagInHand = new(-0.8f, 0.3f, -0.5f);
-    private static readonly Vector3 ScrewInHand = new(-0.6f, 0.1f, -0.5f);
+    private static readonly Vector3 ScrewInHand = new(-1f, 0.1f, -0.5f);
 
     // In 0.75 s, staying until the child takes it or hands something in, out in 0.5 s.
     private static readonly Vector3 Trip = new(Game_44_Clock_Manager.PawComing, G_01_Lapa.StayUntilTold, 0.5f);
