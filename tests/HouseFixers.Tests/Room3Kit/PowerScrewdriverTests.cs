@@ -39,6 +39,7 @@ public class PowerScrewdriverTests
         _window.Ways.ChooseSide(false);
 
         Assert.False(_window.Manager.b_left_side);
+        Assert.All(_window.Manager.m_HelpLoopsFake, g => Assert.False(g.ActiveSelf, "the loops still glow"));
         Assert.Equal(G_32_Shurupovert.EState.FindShurup, Power.m_state);
         Assert.Equal(chimes + 1, _window.Game.Audio.CountStarts(GameSounds.EffectName(ESound.s_Magic_Place3)));
         Assert.Contains(loop, new[] { Player.At(frame.m_Stars_PS_Item_Place1), Player.At(frame.m_Stars_PS_Item_Place2) });

@@ -218,10 +218,14 @@ public sealed class GameManager_3_2_Window : PawGameManager
         }
     }
 
-    /// <summary>The screwdriver lets go of the finger and glides home while the side's close-up opens.</summary>
+    /// <summary>
+    /// The screwdriver lets go of the finger and glides home while the side's close-up opens. The
+    /// loops stop glowing: the side chosen is to be handed over next, not touched again.
+    /// </summary>
     public void LoopCatched()
     {
         Controller.ItemFree();
+        foreach (SceneObject hint in m_HelpLoopsFake) hint.SetActive(false);
         StartSequence(IDelayedPopupPanel());
     }
 
