@@ -176,6 +176,18 @@ public sealed class Player(GameSession game, ITouchDriver driver)
         if (!Holds(item)) throw new InvalidOperationException($"{item.SceneObject.Name} was not picked up at {Finger}");
     }
 
+    /// <summary>
+    /// Waits until the item lies ready, puts the finger down on the middle of what it can be held
+    /// by (a tool's grip is not always its origin) and checks that the finger holds it.
+    /// </summary>
+    public void Take(G_Following_Item item)
+    {
+        WaitForDelivery(item);
+        Rect grip = item.m_col!.Bounds;
+        Press(new Vector2(grip.X + grip.Width / 2f, grip.Y + grip.Height / 2f));
+        if (!Holds(item)) throw new InvalidOperationException($"{item.SceneObject.Name} was not picked up at {Finger}");
+    }
+
     /// <summary>Moves the finger that is down to <paramref name="to"/> at <paramref name="speed"/>.</summary>
     public void DragTo(Vector2 to, float speed = ChildSpeed) => DragStraight(to, speed);
 

@@ -1,3 +1,4 @@
+using HouseFixers.Games.Room3.Kit;
 using HouseFixers.Games.Room4.Cleaning;
 
 namespace HouseFixers.Tests.Cleaning;
@@ -8,6 +9,9 @@ namespace HouseFixers.Tests.Cleaning;
 /// </summary>
 public sealed class CleaningGame(ulong seed = 1) : MiniGameFixture<Game_4_3_Cleaning>(EScenaType._4_Game3_Cleaning, seed)
 {
+    /// <summary>On the wall in the middle of the attic, where there is nothing to sweep.</summary>
+    public static readonly Vector2 Clean = new(-1f, 0.5f);
+
     /// <summary>The child's ways through the cleaning, as the game itself plays them.</summary>
     public CleaningPlay Ways => field ??= new(Player, Manager);
 
@@ -18,18 +22,17 @@ public sealed class CleaningGame(ulong seed = 1) : MiniGameFixture<Game_4_3_Clea
     /// <summary>Whether <paramref name="tool"/>'s work sound loops.</summary>
     public bool Sounds(G_Following_Item tool) => Game.Audio.IsLooping(tool.SceneObject.RequireBehaviour<AudioSource>().Clip!);
 
-    /// <summary>From the main menu into the cleaning, until the brush is in the finger.</summary>
-    public void UpToTheBrush()
+    /// <summary>From the main menu into the cleaning, until the "brush" or the "broom" is in the finger; returns it.</summary>
+    public G33_DustBrush UpTo(string tool)
     {
         Enter();
         Ways.Take(Ways.Brush);
-    }
-
-    /// <summary>From the main menu into the cleaning, until the broom is in the finger.</summary>
-    public void UpToTheBroom()
-    {
-        UpToTheBrush();
+        if (tool == "brush") return Ways.Brush;
         Ways.SweepAllAndLetGo(Ways.Brush, Ways.Webs);
         Ways.Take(Ways.Broom);
+        return Ways.Broom;
     }
+
+    /// <summary>The spots <paramref name="tool"/> is for: the cobwebs for the brush, the rubbish for the broom.</summary>
+    public G33_Dust_Spot[] SpotsFor(G33_DustBrush tool) => tool == Ways.Brush ? Ways.Webs : Ways.Rubbish;
 }

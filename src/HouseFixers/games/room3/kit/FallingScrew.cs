@@ -1,3 +1,5 @@
+using HouseFixers.Games.Room0.Kit;
+
 namespace HouseFixers.Games.Room3.Kit;
 
 /// <summary>
@@ -7,7 +9,7 @@ namespace HouseFixers.Games.Room3.Kit;
 /// differ only in what they do at the ends of a fall and a rise, and in how an activation
 /// places them.
 /// </summary>
-public abstract class FallingScrew : GameObj_Base
+public abstract class FallingScrew : GameObj_Base, ITurnedScrew
 {
     public enum EState
     {
@@ -72,6 +74,9 @@ public abstract class FallingScrew : GameObj_Base
         m_state = EState.FallDown;
         OnEnableInit();
     }
+
+    /// <summary>The middle of its collider, where its head is.</summary>
+    public Vector2 Head => new Vector2(Transform.Position.X, Transform.Position.Y) + m_col.Offset;
 
     public void StartScale(bool main) => m_TimeScale?.StartScale(main);
 

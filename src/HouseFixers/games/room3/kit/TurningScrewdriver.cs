@@ -10,7 +10,7 @@ namespace HouseFixers.Games.Room3.Kit;
 /// for the paw's open hand, which it flies into. The hand screwdriver and the window's power
 /// screwdriver differ in the screws they find, where the arrows go up and when they wait.
 /// </summary>
-public abstract class TurningScrewdriver<TScrew> : G_Following_Item where TScrew : FallingScrew
+public abstract class TurningScrewdriver<TScrew> : G_Following_Item where TScrew : class, ITurnedScrew
 {
     /// <summary>Seconds of the jump onto a screw.</summary>
     public const float OntoScrewTime = 0.1f;
@@ -195,7 +195,7 @@ public abstract class TurningScrewdriver<TScrew> : G_Following_Item where TScrew
     // The tip comes to rest on the screw's head, wherever the tip is on the tool.
     private IEnumerator IFollowToShurup()
     {
-        Vector2 head = ScrewHead(m_shurup!);
+        Vector2 head = m_shurup!.Head;
         Vector3 at = Transform.Position, tip = ScrewPoint.Position;
         yield return GlideTo(new Vector3(at.X + (head.X - tip.X), at.Y + (head.Y - tip.Y), at.Z), OntoScrewTime);
         StartArrowCrew();
@@ -211,13 +211,6 @@ public abstract class TurningScrewdriver<TScrew> : G_Following_Item where TScrew
         m_ArrowsTouch.m_target_script = this;
         m_ArrowsTouch.SceneObject.SetActive(true);
         ShowLook(m_Idle);
-    }
-
-    /// <summary>The middle of a screw's collider, where its head is.</summary>
-    protected static Vector2 ScrewHead(FallingScrew screw)
-    {
-        Vector3 p = screw.Transform.Position;
-        return new Vector2(p.X, p.Y) + screw.m_col.Offset;
     }
 
     private void GoHome()

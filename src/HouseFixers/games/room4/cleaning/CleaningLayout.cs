@@ -2,21 +2,20 @@ namespace HouseFixers.Games.Room4.Cleaning;
 
 /// <summary>
 /// Where everything of the cleaning stands, in world units: the cobwebs hanging from the attic's
-/// ceiling beam, clear of the back button's corner; the rubbish on the floorboards in two loose
+/// ceiling beam, clear of the back button in a 4:3 window too; the rubbish on the floorboards in two loose
 /// rows, each piece farther from its neighbours than a broom's sweep reaches, and none where the
 /// broom rests in the paw's hand; the paw resting on the right.
 /// </summary>
 public static class CleaningLayout
 {
-    public readonly record struct Web(float X, float Y, string Picture);
+    /// <summary>Where a cobweb or a piece of rubbish is, and the picture of the cleaning's own it is drawn as.</summary>
+    public readonly record struct Dirt(float X, float Y, string Picture);
 
     /// <summary>The four cobwebs, their tops on the underside of the ceiling beam.</summary>
-    public static readonly Web[] Webs = [new(-2.6f, 3.65f, "cobweb_1"), new(0.0f, 3.6f, "cobweb_2"), new(2.6f, 3.65f, "cobweb_1"), new(5.1f, 3.6f, "cobweb_2")];
-
-    public readonly record struct Rubbish(float X, float Y, string Picture);
+    public static readonly Dirt[] Webs = [new(-2.2f, 3.65f, "cobweb_1"), new(0.3f, 3.6f, "cobweb_2"), new(2.8f, 3.65f, "cobweb_1"), new(5.3f, 3.6f, "cobweb_2")];
 
     /// <summary>The eleven pieces of rubbish on the floor.</summary>
-    public static readonly Rubbish[] Floor =
+    public static readonly Dirt[] Floor =
     [
         new(-5.4f, -3.7f, "rubbish_paper"), new(-3.1f, -3.75f, "rubbish_can"), new(-0.9f, -3.65f, "rubbish_dust"),
         new(1.3f, -3.75f, "rubbish_scraps"), new(3.5f, -3.7f, "rubbish_crumbs"),

@@ -39,9 +39,9 @@ public static class CleaningScene
     {
         World world = group.World;
         group.PictureChild("Attic", Attic, order: AtticOrder, z: AtticZ);
-        G33_Dust_Spot[] webs = Spots(group, "Cobweb", Array.ConvertAll(Webs, w => (w.X, w.Y, w.Picture)), WebLayer, WebOrder, drifts: false);
+        G33_Dust_Spot[] webs = Spots(group, "Cobweb", Webs, WebLayer, WebOrder, drifts: false);
         foreach (G33_Dust_Spot web in webs) web.SceneObject.RequireBehaviour<CircleCollider2D>().Radius = WebReach;
-        G33_Dust_Spot[] rubbish = Spots(group, "Rubbish", Array.ConvertAll(Floor, r => (r.X, r.Y, r.Picture)), RubbishLayer, RubbishOrder, drifts: true);
+        G33_Dust_Spot[] rubbish = Spots(group, "Rubbish", Floor, RubbishLayer, RubbishOrder, drifts: true);
 
         SceneObject items = group.Child("Items");
         G33_DustBrush brush = DustRig.Brush(items, "Brush", world.Layers.GetMask(WebLayer), audio.Bank.Get(DustSounds.Sweeping), ToolOrder);
@@ -69,7 +69,7 @@ public static class CleaningScene
     /// The spots of one kind, each with its pulse. A cobweb hangs as drawn; a piece of rubbish lies
     /// at a new angle at every visit and is swept along as it goes.
     /// </summary>
-    private static G33_Dust_Spot[] Spots(SceneObject group, string name, (float X, float Y, string Picture)[] at, string layer, int order, bool drifts) =>
+    private static G33_Dust_Spot[] Spots(SceneObject group, string name, Dirt[] at, string layer, int order, bool drifts) =>
         [.. at.Select((a, i) =>
         {
             G33_Dust_Spot spot = DustRig.Spot(group, $"{name}{i + 1}", Art + a.Picture, a.X, a.Y, SpotZ, layer, order, drifts);

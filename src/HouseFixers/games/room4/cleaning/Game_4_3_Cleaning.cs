@@ -34,19 +34,12 @@ public sealed class Game_4_3_Cleaning : PawGameManager
     public TimeScale[] m_Trash = [];
     public EState m_state;
 
-    /// <summary>
-    /// Every visit starts with all the cobwebs and rubbish back, each as it was drawn: a spot
-    /// caught mid-pulse by the back button would otherwise come back swollen.
-    /// </summary>
+    /// <summary>Every visit starts with all the cobwebs and rubbish back, as the base's reset of the props left them.</summary>
     public override void OnEnableInit()
     {
         base.OnEnableInit();
         m_HelpFinger1.SetActive(false);
-        foreach (G33_Dust_Spot spot in m_All_Trash)
-        {
-            spot.SceneObject.SetActive(true);
-            spot.Transform.LocalScale = Vector3.One;
-        }
+        foreach (G33_Dust_Spot spot in m_All_Trash) spot.SceneObject.SetActive(true);
         m_state = EState.Brush;
     }
 
