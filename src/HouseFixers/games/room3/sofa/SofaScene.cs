@@ -89,7 +89,7 @@ public static class SofaScene
         game.m_Holes = [.. holes.Transform.Children.Select(h => h.SceneObject)];
         game.m_Dust_Scale = Array.ConvertAll(dust, d => d.SceneObject.RequireBehaviour<TimeScale>());
         game.m_HelpFinger1 = PathHint(group, "CushionOffHint", torn.Transform, group.Child("CushionOffHintEnd", PawPalm.X - 0.8f, PawPalm.Y + 0.3f).Transform);
-        game.m_HelpFinger2 = PathHint(group, "SpringsHint", InnerEnd(firstLeft, "Inner"), InnerEnd(firstRight, "Inner"));
+        game.m_HelpFinger2 = PathHint(group, "SpringsHint", SpringRig.InnerEnd(firstLeft), SpringRig.InnerEnd(firstRight));
         return game;
     }
 
@@ -180,18 +180,10 @@ public static class SofaScene
             float y = SpringRows[row];
             SceneObject whole = obj.Child($"Spring{row + 1}", 0f, y, active: false).Scaled(1.1f);
             whole.Picture(Art + "spring_whole", SpringOrder + 1);
-            G34_Spring left = SpringRig.Half(obj, $"Spring{row + 1}Left", Art + "spring_half", -HalfOuterEnd, y, RowNames[row], EHelp1.Left, whole, SpringLayer, SpringOrder);
-            G34_Spring right = SpringRig.Half(obj, $"Spring{row + 1}Right", Art + "spring_half", HalfOuterEnd, y, RowNames[row], EHelp1.Right, whole, SpringLayer, SpringOrder);
+            (G34_Spring left, G34_Spring right) = SpringRig.Row(obj, $"Spring{row + 1}", Art + "spring_half", y, HalfOuterEnd, RowNames[row], whole, SpringLayer, SpringOrder);
             if (row == 0) (firsts[0], firsts[1]) = (left, right);
         }
         return (obj.Add(new G34_Popup_Panel_Pillows()), firsts[0], firsts[1]);
-    }
-
-    /// <summary>A point at the inner end of a half, where the finger starts or ends its draw.</summary>
-    private static Transform InnerEnd(G34_Spring half, string name)
-    {
-        float length = half.SceneObject.RequireBehaviour<SpriteRenderer>().Sprite!.Size.X * 0.8f;
-        return half.SceneObject.Child(name, half.e_Hor_side == EHelp1.Left ? length : -length, 0f).Transform;
     }
 
     private static SceneObject Piece(SceneObject items, string name, string picture, int order, Vector2 grip)

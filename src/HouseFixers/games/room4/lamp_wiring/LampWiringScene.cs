@@ -1,4 +1,3 @@
-using HouseFixers.Games.Room0.Kit;
 using HouseFixers.Games.Room0.Lamp;
 using HouseFixers.Games.Room3.Fireplace;
 using HouseFixers.Games.Room3.Kit;
@@ -86,7 +85,7 @@ public static class LampWiringScene
         C_FingerSlide swipe = FingerRig.Swipe(group, "SwipeHint", game.xPosHelp2.X, SwipeHintY, SwipeStroke, HintOrder);
         swipe.m_AutoDisable = true;
         game.m_HelpFinger1 = swipe.SceneObject;
-        C_FingerFigure wires = FingerRig.Path(group, "WiresHint", [InnerEnd(firstLeft), InnerEnd(firstRight)], HintOrder);
+        C_FingerFigure wires = FingerRig.Path(group, "WiresHint", [SpringRig.InnerEnd(firstLeft), SpringRig.InnerEnd(firstRight)], HintOrder);
         wires.m_autostart = true;
         game.m_HelpFinger3_Wires = wires.SceneObject;
         return game;
@@ -148,8 +147,7 @@ public static class LampWiringScene
             float y = WireRows[row];
             string half = $"{Art}wire_half_{WireColours[row]}";
             SceneObject whole = Joined(obj, $"Wire{row + 1}", half, y);
-            G34_Spring left = SpringRig.Half(obj, $"Wire{row + 1}Left", half, -HalfOuterEnd, y, RowNames[row], EHelp1.Left, whole, WireLayer, WireOrder);
-            G34_Spring right = SpringRig.Half(obj, $"Wire{row + 1}Right", half, HalfOuterEnd, y, RowNames[row], EHelp1.Right, whole, WireLayer, WireOrder);
+            (G34_Spring left, G34_Spring right) = SpringRig.Row(obj, $"Wire{row + 1}", half, y, HalfOuterEnd, RowNames[row], whole, WireLayer, WireOrder);
             if (row == 0) (firsts[0], firsts[1]) = (left, right);
         }
         return (obj.Add(new G34_Popup_Panel_Pillows()), firsts[0], firsts[1]);
@@ -164,12 +162,5 @@ public static class LampWiringScene
         right.FlipX = true;
         whole.PictureChild("Connector", Art + "wire_cap", order: WireOrder + 2);
         return whole;
-    }
-
-    /// <summary>A point near the inner end of a half, where the finger starts or ends its draw.</summary>
-    private static Transform InnerEnd(G34_Spring half)
-    {
-        float length = half.SceneObject.RequireBehaviour<SpriteRenderer>().Sprite!.Size.X * 0.8f;
-        return half.SceneObject.Child("Inner", half.e_Hor_side == EHelp1.Left ? length : -length, 0f).Transform;
     }
 }
