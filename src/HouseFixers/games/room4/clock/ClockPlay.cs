@@ -14,8 +14,11 @@ namespace HouseFixers.Games.Room4.Clock;
 /// </summary>
 public sealed class ClockPlay(Player player, Game_44_Clock_Manager manager)
 {
+    /// <summary>The new parts: three hands and the glass.</summary>
+    public const int NewParts = 4;
+
     /// <summary>The entries of the paw's list after the broken hands: the rag, the first new part, the first new screw.</summary>
-    public const int RagEntry = LastBrokenHandEntry + 1, FirstPartEntry = RagEntry + 1, FirstScrewEntry = FirstPartEntry + 4;
+    public const int RagEntry = LastBrokenHandEntry + 1, FirstPartEntry = RagEntry + 1, FirstScrewEntry = FirstPartEntry + NewParts;
 
     // The finger goes round the arrows this far from their middle.
     private const float CircleRadius = 0.85f;

@@ -258,13 +258,14 @@ public sealed class Game_44_Clock_Manager() : PawGameManager(HandDelay)
         CallPawBack();
     }
 
-    /// <summary>The holes of the new glass show, ready for the new screws.</summary>
+    /// <summary>The holes of the new glass pop up, ready for the new screws.</summary>
     public void ActivateBoltHelpers()
     {
         foreach (G2_Hole hole in m_Shurups_New_helpers)
         {
             hole.SceneObject.SetActive(true);
             hole.ReadyForScrew();
+            hole.StartScale(true);
         }
     }
 
