@@ -56,18 +56,22 @@ public class WindowBackAndAgainTests
     }
 
     [Fact]
-    public void Mended_once_the_window_entered_again_is_broken_again_and_can_be_mended_again()
+    public void Mended_and_the_house_started_afresh_the_window_opens_broken_from_its_slot_and_can_be_mended_again()
     {
         _window.Enter();
         Ways.Repair();
         Child.WaitUntil(() => _window.OnChooser, "the chooser");
 
-        _window.EnterFrom(_window.Game.Manager.m_ChooseLevel);
+        _window.StartHouseAfresh();
+        Child.WaitUntil(() => Child.OnFloor(0), "the ground floor after the chooser's opening");
+        Child.SwipeToFloor(_window.Cell.Room);
+        Child.TapSlot(_window.Cell.Room, _window.Cell.Slot);
         Ways.WaitForThePowerScrewdriver();
 
         AssertAfresh();
         Ways.Repair();
         Child.WaitUntil(() => _window.OnChooser, "the chooser after the second repair");
+        Assert.True(Global.g_GamesComplite[_window.Cell.Room, _window.Cell.Slot]);
         Assert.Equal(RightScrewsIn, Game.m_JobCounter);
     }
 
