@@ -6,6 +6,9 @@ namespace HouseFixers.Tests.Roof;
 /// <summary>The broken tiles and the basket they are thrown into.</summary>
 public class BrokenTileTests
 {
+    // A landed tile lies on its spot but for the rounding of the world's sums.
+    private const float OnSpot = 1e-4f;
+
     private readonly RoofGame _roof = new();
 
     private Player Child => _roof.Player;
@@ -60,8 +63,8 @@ public class BrokenTileTests
         Ways.ThrowAway(first);
         Ways.ThrowAway(second);
 
-        Assert.Equal(Player.At(_roof.Basket.m_points2[0]), Player.At(first.SceneObject));
-        Assert.Equal(Player.At(_roof.Basket.m_points2[1]), Player.At(second.SceneObject));
+        Assert.True(Vector2.Distance(Player.At(_roof.Basket.m_points2[0]), Player.At(first.SceneObject)) < OnSpot, $"the first tile lies at {Player.At(first.SceneObject)}");
+        Assert.True(Vector2.Distance(Player.At(_roof.Basket.m_points2[1]), Player.At(second.SceneObject)) < OnSpot, $"the second tile lies at {Player.At(second.SceneObject)}");
         Assert.False(first.b_mayTaken || second.b_mayTaken);
         Assert.Equal(2, Roof.m_JobCounter);
         Assert.True(_roof.Played(RoofSounds.TileClatter));

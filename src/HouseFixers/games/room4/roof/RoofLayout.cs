@@ -34,8 +34,8 @@ public static class RoofLayout
     /// <summary>How askew each broken window hangs in its opening.</summary>
     public const float LeftWindowTilt = 6f, RightWindowTilt = -8f;
 
-    /// <summary>Where the paw's palm comes to rest: low on the right, over the eaves' end of the roof.</summary>
-    public static readonly Vector2 PawPalm = new(6.4f, -2.2f);
+    /// <summary>Where the paw's palm comes to rest: low on the right, over the eaves' end of the roof, so that the basket set down there stays clear of the broken tiles on a narrower screen.</summary>
+    public static readonly Vector2 PawPalm = new(6.4f, -3.0f);
 
     /// <summary>Where each thing rides in the paw's hand, from the palm; the basket is set down where it rode.</summary>
     public static readonly Vector3 BasketInHand = new(-1.4f, -0.3f, -0.5f);

@@ -67,7 +67,7 @@ public static class RoofScene
         {
             m_ItemParent = items.Transform,
             m_lapa = paw,
-            m_HelpFinger1 = IntoTheBasket(group),
+            m_HelpFinger1 = IntoTheBasket(group, basket.m_points[1]),
             m_Korzina = basket,
             m_Plitka_Brocken = Array.ConvertAll(brokenTiles, t => t.SceneObject.RequireBehaviour<TimeScale>()),
             m_Windows_Broken = brokenWindows,
@@ -124,13 +124,15 @@ public static class RoofScene
         return obj;
     }
 
-    /// <summary>A finger from the broken tile in the middle of the roof down into the basket.</summary>
-    private static SceneObject IntoTheBasket(SceneObject group)
+    /// <summary>
+    /// A finger from the broken tile in the middle of the roof down into the basket, wherever the
+    /// paw holds it (further in on a narrower screen).
+    /// </summary>
+    private static SceneObject IntoTheBasket(SceneObject group, Transform basketInside)
     {
-        Vector2 tile = BrokenTiles[2], basket = PawPalm + new Vector2(BasketInHand.X, BasketInHand.Y) + BasketRig.Inside * BasketScale;
+        Vector2 tile = BrokenTiles[2];
         Transform from = group.Child("HelpStart", tile.X, tile.Y).Transform;
-        Transform to = group.Child("HelpEnd", basket.X, basket.Y).Transform;
-        C_FingerFigure hint = FingerRig.Path(group, "HelpFinger1", [from, to], HintOrder);
+        C_FingerFigure hint = FingerRig.Path(group, "HelpFinger1", [from, basketInside], HintOrder);
         hint.m_autostart = true;
         return hint.SceneObject;
     }
