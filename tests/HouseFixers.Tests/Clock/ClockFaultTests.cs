@@ -9,6 +9,9 @@ namespace HouseFixers.Tests.Clock;
 /// <summary>The clock's traps, each mended: a screwdriver that stops halfway, a paw that carries off the wrong hand, holes that take no screw, screws the screwdriver cannot turn, a hand-over told twice.</summary>
 public class ClockFaultTests
 {
+    // The four screws out and one broken hand given.
+    private const int OneHandGiven = LastScrewOut + 2;
+
     private readonly ClockGame _clock = new();
 
     private Player Child => _clock.Player;
@@ -71,7 +74,7 @@ public class ClockFaultTests
         Assert.False(given.SceneObject.ActiveSelf, "the hand given is not put away with the paw");
         Assert.True(called.SceneObject.ActiveSelf, "the hand the paw was called for went too");
         Assert.NotSame(_clock.Paw.m_Items_Point, called.Transform.Parent);
-        Assert.Equal(FirstNewPart - 3, Game.m_JobCounter);
+        Assert.Equal(OneHandGiven, Game.m_JobCounter);
         Child.WaitUntil(() => Player.LiesReady(called), "the first hand to be given next");
         Assert.Equal(called.m_RespPoint, called.Transform.Position);
     }
@@ -85,13 +88,13 @@ public class ClockFaultTests
         int departures = _clock.Played(ESound.s_Lapa_Off);
         Child.PickUp(hand);
         Child.DropInHand(_clock.Paw);
-        Child.WaitUntil(() => Game.m_JobCounter == FirstNewPart - 3, "the hand taken");
+        Child.WaitUntil(() => Game.m_JobCounter == OneHandGiven, "the hand taken");
 
         Game.SetBlock(false);
         Game.Taken();
         Child.WaitUntil(() => _clock.Paw.IsAway, "the paw gone");
 
-        Assert.Equal(FirstNewPart - 3, Game.m_JobCounter);
+        Assert.Equal(OneHandGiven, Game.m_JobCounter);
         Assert.Equal(departures + 1, _clock.Played(ESound.s_Lapa_Off));
         Assert.False(hand.SceneObject.ActiveSelf);
     }

@@ -48,9 +48,6 @@ public static class LampWiringScene
     private static readonly AnimationCurve PopAway = AnimationCurve.Polyline((0f, 1f), (0.3f, 1.05f), (1f, 0f));
     private const float PulseSeconds = 0.35f, PopSeconds = 0.35f;
 
-    // A joined wire: both halves stretched to meet in the middle, under the connector.
-    private const float JoinedStretch = HalfOuterEnd / 2f;
-
     public static Game_4_2_Lamp Build(SceneObject group, GameAudio audio)
     {
         World world = group.World;
@@ -153,13 +150,15 @@ public static class LampWiringScene
         return (obj.Add(new G34_Popup_Panel_Pillows()), firsts[0], firsts[1]);
     }
 
-    /// <summary>A joined wire: its two halves reaching the middle, twisted together under a connector.</summary>
+    /// <summary>A joined wire: its two halves stretched from their outer ends to meet in the middle, twisted together under a connector.</summary>
     private static SceneObject Joined(SceneObject panel, string name, string half, float y)
     {
         SceneObject whole = panel.Child(name, 0f, y, active: false);
-        whole.Child("Left", -HalfOuterEnd, 0f).Scaled(JoinedStretch, 1f).Picture(half, WireOrder + 1, new Vector2(0f, 0.5f));
-        SpriteRenderer right = whole.Child("Right", HalfOuterEnd, 0f).Scaled(JoinedStretch, 1f).Picture(half, WireOrder + 1, new Vector2(1f, 0.5f));
+        SpriteRenderer left = whole.Child("Left", -HalfOuterEnd, 0f).Picture(half, WireOrder + 1, new Vector2(0f, 0.5f));
+        SpriteRenderer right = whole.Child("Right", HalfOuterEnd, 0f).Picture(half, WireOrder + 1, new Vector2(1f, 0.5f));
         right.FlipX = true;
+        float stretch = HalfOuterEnd / left.Sprite!.Size.X;
+        left.Transform.LocalScale = right.Transform.LocalScale = new Vector3(stretch, 1f, 1f);
         whole.PictureChild("Connector", Art + "wire_cap", order: WireOrder + 2);
         return whole;
     }
