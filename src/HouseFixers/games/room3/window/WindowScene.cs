@@ -147,7 +147,8 @@ public static class WindowScene
     {
         Vector2 at = SideAt(side);
         SceneObject obj = items.Child($"Old{side}Side", at.X, at.Y, SideZ).OnLayer("Item");
-        SidePicture(obj, "side_old", side);
+        // Each broken in its own way.
+        SidePicture(obj, side == EHelp1.Left ? "side_old" : "side_old_2", side);
         obj.Add(new BoxCollider2D { Size = SideSize });
         TimeScale pulse = obj.Add(new TimeScale { m_curve = Pulse, m_curve2 = Pulse, m_TimeScale = KitRig.PulseTime });
         var loops = new SceneObject[Hinges.Length];
