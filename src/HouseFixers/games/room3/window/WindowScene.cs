@@ -83,7 +83,7 @@ public static class WindowScene
         screwdriver.m_Offset = ScrewdriverInHand;
         screwdriver.i_shurup_max_count1 = GameManager_3_2_Window.LeftScrewsIn;
         screwdriver.i_shurup_max_count2 = GameManager_3_2_Window.RightScrewsIn;
-        screwdriver.m_HelperFinger = PathHint(group, "ScrewdriverHint", screwdriver.Transform, holes[0].Transform);
+        screwdriver.m_HelperFinger = FingerRig.Lead(group, "ScrewdriverHint", HintOrder, screwdriver.Transform, holes[0].Transform);
 
         G_01_Lapa paw = PawRig.Build(group, PawPalm.X, PawPalm.Y, PawZ, PawOrder,
         [
@@ -95,7 +95,7 @@ public static class WindowScene
         {
             m_ItemParent = items.Transform,
             m_lapa = paw,
-            m_HelpFinger1 = PathHint(group, "LoopHint", power.Transform, HintEnd(group, left.Loops[0], KitRig.BitTip)),
+            m_HelpFinger1 = FingerRig.Lead(group, "LoopHint", HintOrder, power.Transform, HintEnd(group, left.Loops[0], KitRig.BitTip)),
             m_HelpLoopsFake = [.. left.Glows, .. right.Glows],
             m_shurups_fake_Left = left.FarScrews,
             m_shurups_fake_Right = right.FarScrews,
@@ -210,7 +210,7 @@ public static class WindowScene
             }
         }
         var piece = obj.Add(new G13_Door_New { m_Helper = side, m_LineMask = group.World.Layers.GetMask(PlaceLayer), m_Offset = SideInHand, a_Work_Sound = set });
-        piece.m_HelperFinger = PathHint(group, $"New{side}SideHint", obj.Transform, place.Transform);
+        piece.m_HelperFinger = FingerRig.Lead(group, $"New{side}SideHint", HintOrder, obj.Transform, place.Transform);
         return (piece, screwsIn);
     }
 
@@ -223,16 +223,9 @@ public static class WindowScene
         {
             screws[i] = KitRig.Screw(items, $"NewScrew{i + 1}", holeMask, setIn, PieceOrder);
             screws[i].m_Offset = ScrewInHand;
-            screws[i].m_HelperFinger = PathHint(group, $"NewScrew{i + 1}Hint", screws[i].Transform, holes[i % holes.Length].Transform);
+            screws[i].m_HelperFinger = FingerRig.Lead(group, $"NewScrew{i + 1}Hint", HintOrder, screws[i].Transform, holes[i % holes.Length].Transform);
         }
         return screws;
-    }
-
-    private static SceneObject PathHint(SceneObject group, string name, Transform from, Transform to)
-    {
-        C_FingerFigure hint = FingerRig.Path(group, name, [from, to], HintOrder);
-        hint.m_autostart = true;
-        return hint.SceneObject;
     }
 
     /// <summary>Where a finger holding a tool by its middle has the tool's working point on the target.</summary>

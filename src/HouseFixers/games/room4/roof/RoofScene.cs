@@ -130,8 +130,6 @@ public static class RoofScene
         Vector2 tile = BrokenTiles[2], basket = PawPalm + new Vector2(BasketInHand.X, BasketInHand.Y) + BasketRig.Inside * BasketScale;
         Transform from = group.Child("HelpStart", tile.X, tile.Y).Transform;
         Transform to = group.Child("HelpEnd", basket.X, basket.Y).Transform;
-        C_FingerFigure hint = FingerRig.Path(group, "HelpFinger1", [from, to], HintOrder);
-        hint.m_autostart = true;
-        return hint.SceneObject;
+        return FingerRig.Lead(group, "HelpFinger1", HintOrder, from, to);
     }
 }
