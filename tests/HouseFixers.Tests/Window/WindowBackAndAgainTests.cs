@@ -187,7 +187,12 @@ public class WindowBackAndAgainTests
             Assert.False(side.b_mayTaken, $"{side.SceneObject.Name} can be taken before its screws are out");
             Assert.True(Ways.Loop(left, 0).ActiveInHierarchy && Ways.Loop(left, 1).ActiveInHierarchy, "a hinge loop is missing");
             Assert.False(Ways.NewSide(left).SceneObject.ActiveSelf, "a new side is already there");
-            Assert.All(Ways.NewScrews(left), s => Assert.False(s.SceneObject.ActiveSelf, $"{s.SceneObject.Name} is already there"));
+            Assert.All(Ways.NewScrews(left), s =>
+            {
+                Assert.False(s.SceneObject.ActiveSelf, $"{s.SceneObject.Name} is already there");
+                Assert.Same(Game.m_ItemParent, s.Transform.Parent);
+                Assert.Equal(Vector3.One, s.Transform.LossyScale);
+            });
         }
         Assert.All([.. Game.m_shurups_fake_Left, .. Game.m_shurups_fake_Right], s => Assert.True(s.ActiveInHierarchy, "a screw is missing from an old hinge"));
         Assert.False(Game.m_shurups_fake_Left_New.ActiveSelf || Game.m_shurups_fake_Right_New.ActiveSelf, "new screws show on the window");

@@ -155,9 +155,7 @@ public static class BedCuttingScene
     {
         Vector2 to = line + HandleFromTeeth;
         Transform end = group.Child(name + "End", to.X, to.Y).Transform;
-        C_FingerFigure hint = FingerRig.Path(group, name, [saw, end], HintOrder);
-        hint.m_autostart = true;
-        return hint.SceneObject;
+        return FingerRig.Lead(group, name, HintOrder, saw, end);
     }
 
     /// <summary>A finger that saws to and fro along the lower line, at the handle's height.</summary>

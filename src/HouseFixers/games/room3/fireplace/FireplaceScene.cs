@@ -89,8 +89,8 @@ public static class FireplaceScene
         game.m_FirePlace_For_Match = target;
         game.m_FinalFire = fire;
         game.m_FireSound = fire.RequireBehaviour<AudioSource>();
-        game.m_HelpFinger1 = PathHint(group, "BrickHint", bricks[0].Transform, gaps[0].Transform);
-        game.m_HelpFingerFigure2 = PathHint(group, "StrikeHint", strip[0].Transform, strip[1].Transform);
+        game.m_HelpFinger1 = FingerRig.Lead(group, "BrickHint", HintOrder, bricks[0].Transform, gaps[0].Transform);
+        game.m_HelpFingerFigure2 = FingerRig.Lead(group, "StrikeHint", HintOrder, strip[0].Transform, strip[1].Transform);
         return game;
     }
 
@@ -258,18 +258,11 @@ public static class FireplaceScene
         return obj;
     }
 
-    private static SceneObject PathHint(SceneObject group, string name, Transform from, Transform to)
-    {
-        C_FingerFigure hint = FingerRig.Path(group, name, [from, to], HintOrder);
-        hint.m_autostart = true;
-        return hint.SceneObject;
-    }
-
     /// <summary>A finger from the tool to the first thing it works on, ending where a finger holding the tool by its middle has the working point on it.</summary>
     private static SceneObject Hint(SceneObject group, string name, Transform tool, SceneObject target, Vector2 workPoint)
     {
         Vector3 at = target.Transform.Position;
         Transform end = group.Child(name + "End", at.X - workPoint.X, at.Y - workPoint.Y).Transform;
-        return PathHint(group, name, tool, end);
+        return FingerRig.Lead(group, name, HintOrder, tool, end);
     }
 }

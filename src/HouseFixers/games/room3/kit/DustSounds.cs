@@ -4,9 +4,8 @@ namespace HouseFixers.Games.Room3.Kit;
 
 /// <summary>
 /// The dust tools' sounds, both seamless loops: the brush sweeping quick short strokes over
-/// brick, and the vacuum cleaner's motor humming under the rush of the air it draws in. Clips
-/// are shared by name, so only one game lists <see cref="Recipes"/>: the fireplace, whose
-/// declaration comes first in the house; every other game takes the clips from the bank.
+/// brick, and the vacuum cleaner's motor humming under the rush of the air it draws in. Every
+/// game that uses the dust tools lists <see cref="Recipes"/>; the bank makes each clip once.
 /// </summary>
 public static class DustSounds
 {

@@ -125,8 +125,7 @@ public abstract class TurningScrewdriver<TScrew> : G_Following_Item where TScrew
         m_Icon.SetActive(false);
         m_Idle.SetActive(!value);
         m_Inserted.SetActive(value);
-        if (!value) m_audio.Stop();
-        else if (!m_audio.IsPlaying) m_audio.Play();
+        m_audio.PlayWhile(value);
     }
 
     /// <summary>The screw is done: the arrows go, the job counts, and the screwdriver goes home.</summary>
@@ -137,8 +136,7 @@ public abstract class TurningScrewdriver<TScrew> : G_Following_Item where TScrew
         SoundManager.insta?.PlaySound(ESound.s_Magic_Place3);
         m_shurup?.ShurupScrewed();
         m_shurup = null;
-        if (m_ArrowsTouch.m_Sprite != null) m_ArrowsTouch.m_Sprite.LocalScale = Vector3.One;
-        m_ArrowsTouch.SceneObject.SetActive(false);
+        m_ArrowsTouch.TakeDown();
         SomeWorkSetup(false);
         Manager?.JobComplite();
         ShowLook(m_Idle);
@@ -205,11 +203,7 @@ public abstract class TurningScrewdriver<TScrew> : G_Following_Item where TScrew
     private void StartArrowCrew()
     {
         if (Controller.m_follow_Target == Transform) Controller.ItemFree();
-        Transform arrows = m_ArrowsTouch.Transform;
-        Vector3 at = ArrowsAt;
-        arrows.Position = new Vector3(at.X, at.Y, arrows.Position.Z);
-        m_ArrowsTouch.m_target_script = this;
-        m_ArrowsTouch.SceneObject.SetActive(true);
+        m_ArrowsTouch.PutUpAt(ArrowsAt, this);
         ShowLook(m_Idle);
     }
 
@@ -223,10 +217,5 @@ public abstract class TurningScrewdriver<TScrew> : G_Following_Item where TScrew
 
     private Vector3 InHand(Transform hand) => new Vector3(hand.Position.X, hand.Position.Y, Transform.Position.Z) + m_Offset;
 
-    private void ShowLook(SceneObject look)
-    {
-        m_Icon.SetActive(look == m_Icon);
-        m_Idle.SetActive(look == m_Idle);
-        m_Inserted.SetActive(look == m_Inserted);
-    }
+    private void ShowLook(SceneObject look) => ShowOnly(look, m_Icon, m_Idle, m_Inserted);
 }

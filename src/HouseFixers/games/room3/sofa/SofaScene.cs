@@ -59,14 +59,14 @@ public static class SofaScene
 
         G34_Pillow_Broken board = OnOff(items, "Board", "board", Board, BoardZ, BoardOrder, new Vector2(7.2f, 0.6f), places, BoardInHand);
         G34_Pillow_Broken torn = OnOff(items, "CushionTorn", "cushion_torn", Cushion, CushionZ, CushionOrder, new Vector2(7.0f, 1.1f), places, CushionInHand);
-        board.m_HelperFinger = PathHint(group, "BoardHint", board.Transform, seat.Transform);
+        board.m_HelperFinger = FingerRig.Lead(group, "BoardHint", HintOrder, board.Transform, seat.Transform);
         var cushion = Piece(items, "CushionNew", "cushion_new", PieceOrder, new Vector2(7.0f, 1.1f)).Add(new G34_Pillow_Solid
         {
             m_HelpMask = places,
             m_Offset = CushionInHand,
             a_Work_Sound = set,
         });
-        cushion.m_HelperFinger = PathHint(group, "CushionHint", cushion.Transform, seat.Transform);
+        cushion.m_HelperFinger = FingerRig.Lead(group, "CushionHint", HintOrder, cushion.Transform, seat.Transform);
 
         SceneObject holes = group.Child("Holes");
         G34_Patch[] patches = Patches(group, items, holes, targets, audio.Bank.Get(SofaSounds.PatchSet));
@@ -74,7 +74,7 @@ public static class SofaScene
         G33_Dust_Spot[] dust = DustSpots(group);
         G34_VacuumCleaner vacuum = DustRig.Vacuum(items, "Vacuum", targets, audio.Bank.Get(DustSounds.Vacuuming), PieceOrder);
         vacuum.m_Offset = VacuumInHand;
-        vacuum.m_HelperFinger = PathHint(group, "VacuumHint", vacuum.Transform, EndFor(group, "VacuumHintEnd", dust[0].Transform, DustRig.Nozzle));
+        vacuum.m_HelperFinger = FingerRig.Lead(group, "VacuumHint", HintOrder, vacuum.Transform, EndFor(group, "VacuumHintEnd", dust[0].Transform, DustRig.Nozzle));
         (G34_Popup_Panel_Pillows panel, G34_Spring firstLeft, G34_Spring firstRight) = SpringsPanel(group, springs, audio.Bank.Get(SofaSounds.SpringJoined));
 
         game.m_lapa = PawRig.Build(group, PawPalm.X, PawPalm.Y, PawZ, PawOrder,
@@ -88,8 +88,8 @@ public static class SofaScene
         game.m_OnOff_helper = seat;
         game.m_Holes = [.. holes.Transform.Children.Select(h => h.SceneObject)];
         game.m_Dust_Scale = Array.ConvertAll(dust, d => d.SceneObject.RequireBehaviour<TimeScale>());
-        game.m_HelpFinger1 = PathHint(group, "CushionOffHint", torn.Transform, group.Child("CushionOffHintEnd", PawPalm.X - 0.8f, PawPalm.Y + 0.3f).Transform);
-        game.m_HelpFinger2 = PathHint(group, "SpringsHint", SpringRig.InnerEnd(firstLeft), SpringRig.InnerEnd(firstRight));
+        game.m_HelpFinger1 = FingerRig.Lead(group, "CushionOffHint", HintOrder, torn.Transform, group.Child("CushionOffHintEnd", PawPalm.X - 0.8f, PawPalm.Y + 0.3f).Transform);
+        game.m_HelpFinger2 = FingerRig.Lead(group, "SpringsHint", HintOrder, SpringRig.InnerEnd(firstLeft), SpringRig.InnerEnd(firstRight));
         return game;
     }
 
@@ -133,7 +133,7 @@ public static class SofaScene
                 m_Offset = SmallInHand,
                 a_Work_Sound = pressed,
             });
-            patches[i].m_HelperFinger = PathHint(group, $"Patch{i + 1}Hint", obj.Transform, marker.Transform);
+            patches[i].m_HelperFinger = FingerRig.Lead(group, $"Patch{i + 1}Hint", HintOrder, obj.Transform, marker.Transform);
         }
         return patches;
     }
@@ -198,12 +198,5 @@ public static class SofaScene
     {
         Vector3 at = target.Position;
         return group.Child(name, at.X - workPoint.X, at.Y - workPoint.Y).Transform;
-    }
-
-    private static SceneObject PathHint(SceneObject group, string name, Transform from, Transform to)
-    {
-        C_FingerFigure hint = FingerRig.Path(group, name, [from, to], HintOrder);
-        hint.m_autostart = true;
-        return hint.SceneObject;
     }
 }

@@ -39,6 +39,9 @@ public sealed class GameManager_3_2_Window : PawGameManager
     /// <summary>The job counts that move the game on.</summary>
     public const int FirstSideOff = 2, SecondSideOff = 4, LeftSideSet = 5, LeftScrewsIn = 13, RightSideSet = 14, RightScrewsIn = 22;
 
+    /// <summary>The screws each new side is fixed with, each set in a hole by the child.</summary>
+    public const int ScrewsPerSide = 4;
+
     /// <summary>The paw's entries for the old sides, which it only collects.</summary>
     public const int OldLeftEntry = 1, OldRightEntry = 2;
 
@@ -187,7 +190,8 @@ public sealed class GameManager_3_2_Window : PawGameManager
             case LeftSideSet:
                 StartSequence(IPopupForNew4Shurips(true));
                 break;
-            case >= 6 and <= 9 or >= 15 and <= 18:
+            // A screw set in a hole: the next screw, and after the last one the screwdriver.
+            case > LeftSideSet and <= LeftSideSet + ScrewsPerSide or > RightSideSet and <= RightSideSet + ScrewsPerSide:
                 m_lapa.NextItem();
                 break;
             case LeftScrewsIn or RightScrewsIn:

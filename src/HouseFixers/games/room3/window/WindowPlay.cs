@@ -30,7 +30,7 @@ public sealed class WindowPlay(Player player, GameManager_3_2_Window manager)
     public G13_Door_Brocken OldSide(bool left) => left ? manager.m_SideLeft_Col2d : manager.m_SideRight_Col2d;
 
     /// <summary>The old screws of a side, in the close-up.</summary>
-    public G_32_Shurup[] OldScrews(bool left) => left ? manager.m_Shurups[..2] : manager.m_Shurups[2..];
+    public G_32_Shurup[] OldScrews(bool left) => left ? manager.m_Shurups[..WindowLayout.OldScrews.Length] : manager.m_Shurups[WindowLayout.OldScrews.Length..];
 
     /// <summary>The four new screws of a side.</summary>
     public G2_Shurup[] NewScrews(bool left) => Array.ConvertAll(left ? manager.tr_Left_ShurupsInserted : manager.tr_Right_ShurupsInserted, t => t.SceneObject.RequireBehaviour<G2_Shurup>());

@@ -67,7 +67,8 @@ public static class WindowScene
 
         (Game_32_Popup_Panel_game panel, G_32_Shurup[] oldScrews, Transform screwsParent, G2_Hole[] holes) = CloseUp(group);
         G2_Arrows arrows = KitRig.Arrows(group, "Arrows", ArrowsZ, ArrowsLayer, ArrowsOrder);
-        G_32_Shurupovert power = ScrewRig.PowerScrewdriver(items, "PowerScrewdriver", arrows, world.Layers.GetMask(OldScrewLayer), world.Layers.GetMask(LoopLayer), audio.Bank.Get(KitSounds.DrillWhirr), ToolOrder);
+        int oldScrewMask = world.Layers.GetMask(OldScrewLayer), loopMask = world.Layers.GetMask(LoopLayer);
+        G_32_Shurupovert power = ScrewRig.PowerScrewdriver(items, "PowerScrewdriver", arrows, oldScrewMask, loopMask, audio.Bank.Get(KitSounds.DrillWhirr), ToolOrder);
         power.m_Offset = PowerScrewdriverInHand;
         power.i_need_items1 = GameManager_3_2_Window.FirstSideOff;
         power.i_need_items2 = GameManager_3_2_Window.SecondSideOff;
@@ -76,23 +77,25 @@ public static class WindowScene
         (G13_Door_New newLeft, SceneObject leftScrewsIn) = NewSide(group, items, places[0], set);
         (G13_Door_New newRight, SceneObject rightScrewsIn) = NewSide(group, items, places[1], set);
         G2_Shurup[] screws = NewScrews(group, items, holes, audio.Bank.Get(KitSounds.ScrewSetIn));
-        G2_Otvertka screwdriver = KitRig.Screwdriver(items, "Screwdriver", arrows, world.Layers.GetMask(G2_Shurup.InHoleLayer), audio.Bank.Get(KitSounds.ScrewdriverTurning), ToolOrder);
+        G2_Shurup[] leftScrews = screws[..GameManager_3_2_Window.ScrewsPerSide], rightScrews = screws[GameManager_3_2_Window.ScrewsPerSide..];
+        int standingScrews = world.Layers.GetMask(G2_Shurup.InHoleLayer);
+        G2_Otvertka screwdriver = KitRig.Screwdriver(items, "Screwdriver", arrows, standingScrews, audio.Bank.Get(KitSounds.ScrewdriverTurning), ToolOrder);
         screwdriver.m_Offset = ScrewdriverInHand;
         screwdriver.i_shurup_max_count1 = GameManager_3_2_Window.LeftScrewsIn;
         screwdriver.i_shurup_max_count2 = GameManager_3_2_Window.RightScrewsIn;
-        screwdriver.m_HelperFinger = PathHint(group, "ScrewdriverHint", screwdriver.Transform, holes[0].Transform);
+        screwdriver.m_HelperFinger = FingerRig.Lead(group, "ScrewdriverHint", HintOrder, screwdriver.Transform, holes[0].Transform);
 
         G_01_Lapa paw = PawRig.Build(group, PawPalm.X, PawPalm.Y, PawZ, PawOrder,
         [
             Entry("power screwdriver", power, ToolTrip), Entry("old left side", left.Piece, ToolTrip), Entry("old right side", right.Piece, ToolTrip),
-            Entry("new left side", newLeft, ToolTrip), .. Screws(screws[..4]), Entry("screwdriver", screwdriver, ToolTrip),
-            Entry("new right side", newRight, ToolTrip), .. Screws(screws[4..]), Entry("screwdriver again", screwdriver, ToolTrip),
+            Entry("new left side", newLeft, ToolTrip), .. Screws(leftScrews), Entry("screwdriver", screwdriver, ToolTrip),
+            Entry("new right side", newRight, ToolTrip), .. Screws(rightScrews), Entry("screwdriver again", screwdriver, ToolTrip),
         ]);
         return group.Add(new GameManager_3_2_Window
         {
             m_ItemParent = items.Transform,
             m_lapa = paw,
-            m_HelpFinger1 = PathHint(group, "LoopHint", power.Transform, HintEnd(group, left.Loops[0], KitRig.BitTip)),
+            m_HelpFinger1 = FingerRig.Lead(group, "LoopHint", HintOrder, power.Transform, HintEnd(group, left.Loops[0], KitRig.BitTip)),
             m_HelpLoopsFake = [.. left.Glows, .. right.Glows],
             m_shurups_fake_Left = left.FarScrews,
             m_shurups_fake_Right = right.FarScrews,
@@ -104,8 +107,8 @@ public static class WindowScene
             m_SideLeft = left.Pulse,
             m_SideRight = right.Pulse,
             m_HelpHoles = holes,
-            tr_Left_ShurupsInserted = Array.ConvertAll(screws[..4], s => s.Transform),
-            tr_Right_ShurupsInserted = Array.ConvertAll(screws[4..], s => s.Transform),
+            tr_Left_ShurupsInserted = Array.ConvertAll(leftScrews, s => s.Transform),
+            tr_Right_ShurupsInserted = Array.ConvertAll(rightScrews, s => s.Transform),
             m_SidePlaces = places,
         });
     }
@@ -144,7 +147,8 @@ public static class WindowScene
     {
         Vector2 at = SideAt(side);
         SceneObject obj = items.Child($"Old{side}Side", at.X, at.Y, SideZ).OnLayer("Item");
-        SidePicture(obj, "side_old", side);
+        // Each broken in its own way.
+        SidePicture(obj, side == EHelp1.Left ? "side_old" : "side_old_2", side);
         obj.Add(new BoxCollider2D { Size = SideSize });
         TimeScale pulse = obj.Add(new TimeScale { m_curve = Pulse, m_curve2 = Pulse, m_TimeScale = KitRig.PulseTime });
         var loops = new SceneObject[Hinges.Length];
@@ -206,7 +210,7 @@ public static class WindowScene
             }
         }
         var piece = obj.Add(new G13_Door_New { m_Helper = side, m_LineMask = group.World.Layers.GetMask(PlaceLayer), m_Offset = SideInHand, a_Work_Sound = set });
-        piece.m_HelperFinger = PathHint(group, $"New{side}SideHint", obj.Transform, place.Transform);
+        piece.m_HelperFinger = FingerRig.Lead(group, $"New{side}SideHint", HintOrder, obj.Transform, place.Transform);
         return (piece, screwsIn);
     }
 
@@ -219,16 +223,9 @@ public static class WindowScene
         {
             screws[i] = KitRig.Screw(items, $"NewScrew{i + 1}", holeMask, setIn, PieceOrder);
             screws[i].m_Offset = ScrewInHand;
-            screws[i].m_HelperFinger = PathHint(group, $"NewScrew{i + 1}Hint", screws[i].Transform, holes[i % holes.Length].Transform);
+            screws[i].m_HelperFinger = FingerRig.Lead(group, $"NewScrew{i + 1}Hint", HintOrder, screws[i].Transform, holes[i % holes.Length].Transform);
         }
         return screws;
-    }
-
-    private static SceneObject PathHint(SceneObject group, string name, Transform from, Transform to)
-    {
-        C_FingerFigure hint = FingerRig.Path(group, name, [from, to], HintOrder);
-        hint.m_autostart = true;
-        return hint.SceneObject;
     }
 
     /// <summary>Where a finger holding a tool by its middle has the tool's working point on the target.</summary>

@@ -85,8 +85,6 @@ public static class CleaningScene
     {
         Vector3 at = first.Transform.Position, bristles = tool.m_CleanPoint.LocalPosition;
         Transform end = group.Child(name + "End", at.X - bristles.X, at.Y - bristles.Y).Transform;
-        C_FingerFigure hint = FingerRig.Path(group, name, [tool.Transform, end], HintOrder);
-        hint.m_autostart = true;
-        return hint.SceneObject;
+        return FingerRig.Lead(group, name, HintOrder, tool.Transform, end);
     }
 }

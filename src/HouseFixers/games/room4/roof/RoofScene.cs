@@ -132,8 +132,6 @@ public static class RoofScene
     {
         Vector2 tile = BrokenTiles[2];
         Transform from = group.Child("HelpStart", tile.X, tile.Y).Transform;
-        C_FingerFigure hint = FingerRig.Path(group, "HelpFinger1", [from, basketInside], HintOrder);
-        hint.m_autostart = true;
-        return hint.SceneObject;
+        return FingerRig.Lead(group, "HelpFinger1", HintOrder, from, basketInside);
     }
 }
