@@ -53,6 +53,13 @@ public sealed class AudioSource : Behaviour
         _voiceEndFrame = Loop ? long.MaxValue : EndFrameOf(Clip);
     }
 
+    /// <summary>Keeps the clip going while <paramref name="on"/> holds, from where it is, and stops it when not.</summary>
+    public void PlayWhile(bool on)
+    {
+        if (!on) Stop();
+        else if (!IsPlaying) Play();
+    }
+
     public void Stop()
     {
         if (IsVoiceSounding) World.Audio.Backend.StopVoice(_voice);

@@ -56,6 +56,17 @@ public sealed class SpriteObjAnimation : Behaviour
         else if (!value && m_state == EState.pause) m_state = EState.play;
     }
 
+    /// <summary>
+    /// Runs the frames while a tool works the thing they show (true) and holds them where they are
+    /// while it rests (false): a stopped animation starts, a paused one goes on.
+    /// </summary>
+    public void RunWhile(bool working)
+    {
+        if (working && m_state == EState.stop) PlayAnimation();
+        else if (working && m_state == EState.pause) Pause(false);
+        else if (!working && m_state == EState.play) Pause(true);
+    }
+
     public void StopAnimation()
     {
         StopAllSequences();

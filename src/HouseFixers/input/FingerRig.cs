@@ -30,6 +30,14 @@ public static class FingerRig
         return hint.Add(new C_FingerFigure { m_points = points, _fingerOff = lifted, _fingerOn = pressing });
     }
 
+    /// <summary>A hint that runs along <paramref name="points"/> over and over from the moment it shows.</summary>
+    public static SceneObject Lead(SceneObject parent, string name, int order, params Transform[] points)
+    {
+        C_FingerFigure hint = Path(parent, name, points, order);
+        hint.m_autostart = true;
+        return hint.SceneObject;
+    }
+
     public static C_FingerSlide Swipe(SceneObject parent, string name, float x, float y, Vector2 swipe, int order)
     {
         SceneObject hint = parent.Child(name, x, y, active: false);

@@ -127,6 +127,12 @@ public abstract class G_Following_Item : GameObj_Base
     }
 
     /// <summary>Standard pick-up look: the working picture while held, the resting one otherwise.</summary>
+    /// <summary>Shows <paramref name="shown"/> and hides the item's other looks.</summary>
+    protected static void ShowOnly(SceneObject shown, params ReadOnlySpan<SceneObject> looks)
+    {
+        foreach (SceneObject look in looks) look.SetActive(look == shown);
+    }
+
     protected static void ShowWorkLook(SceneObject? resting, SceneObject? working, bool work)
     {
         resting?.SetActive(!work);

@@ -35,10 +35,17 @@ public sealed class HousePlay(GameSession session, Player player)
         player.WaitUntil(() => Frame.m_MainMenu.ActiveSelf && !player.ControlBlocked, "the main menu after the chooser's back button");
     }
 
-    /// <summary>Plays a repair whose first scene is up and clear of the fade, scene by scene, until its floor of the chooser is back.</summary>
-    public void PlayOpened(MiniGame game)
+    /// <summary>
+    /// Plays a repair whose first scene is up and clear of the fade, scene by scene, until its
+    /// floor of the chooser is back; <paramref name="sceneStarted"/> hears of each scene as it comes up.
+    /// </summary>
+    public void PlayOpened(MiniGame game, Action<MiniGame>? sceneStarted = null)
     {
-        for (MiniGame? scene = game; scene != null; scene = NextScene(scene)) scene.Play(player, ManagerOf(scene));
+        for (MiniGame? scene = game; scene != null; scene = NextScene(scene))
+        {
+            sceneStarted?.Invoke(scene);
+            scene.Play(player, ManagerOf(scene));
+        }
     }
 
     // A repair of two scenes goes on in the second; a finished one ends on its floor of the chooser.

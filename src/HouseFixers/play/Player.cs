@@ -144,10 +144,19 @@ public sealed class Player(GameSession game, ITouchDriver driver)
     {
         TapButton(MainMenu.insta!.m_buttons[0]);
         WaitUntil(() => OnFloor(0), "the ground floor after the chooser's opening");
-        for (int floor = 1; floor <= room; floor++)
+        SwipeToFloor(room);
+    }
+
+    /// <summary>On the chooser at rest, a swipe a floor at a time until <paramref name="room"/> is on view.</summary>
+    public void SwipeToFloor(int room)
+    {
+        int shown = ChooseMenu.insta.lastFloor;
+        while (shown != room)
         {
-            int next = floor;
-            SwipeUntil(FloorUpFrom, FloorUpTo, () => OnFloor(next), $"floor {next} coming into view");
+            int next = shown < room ? shown + 1 : shown - 1;
+            if (next > shown) SwipeUntil(FloorUpFrom, FloorUpTo, () => OnFloor(next), $"floor {next} coming into view");
+            else SwipeUntil(FloorUpTo, FloorUpFrom, () => OnFloor(next), $"floor {next} coming into view");
+            shown = next;
         }
     }
 
@@ -164,6 +173,18 @@ public sealed class Player(GameSession game, ITouchDriver driver)
     public void PickUp(G_Following_Item item)
     {
         Press(At(item.SceneObject));
+        if (!Holds(item)) throw new InvalidOperationException($"{item.SceneObject.Name} was not picked up at {Finger}");
+    }
+
+    /// <summary>
+    /// Waits until the item lies ready, puts the finger down on the middle of what it can be held
+    /// by (a tool's grip is not always its origin) and checks that the finger holds it.
+    /// </summary>
+    public void Take(G_Following_Item item)
+    {
+        WaitForDelivery(item);
+        Rect grip = item.m_col!.Bounds;
+        Press(new Vector2(grip.X + grip.Width / 2f, grip.Y + grip.Height / 2f));
         if (!Holds(item)) throw new InvalidOperationException($"{item.SceneObject.Name} was not picked up at {Finger}");
     }
 

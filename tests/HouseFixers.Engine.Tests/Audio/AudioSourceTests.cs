@@ -33,6 +33,21 @@ public class AudioSourceTests
     }
 
     [Fact]
+    public void Played_while_work_goes_on_a_loop_starts_once_runs_on_and_stops_when_the_work_does()
+    {
+        AudioSource source = MakeSource(loop: true);
+
+        source.PlayWhile(true);
+        _world.Step();
+        source.PlayWhile(true);
+        Assert.True(source.IsPlaying);
+        source.PlayWhile(false);
+
+        Assert.False(source.IsPlaying);
+        Assert.Single(_backend.History, p => p.Kind == SoundEventKind.VoiceStarted);
+    }
+
+    [Fact]
     public void One_shots_overlap_each_other_and_the_playing_clip()
     {
         AudioSource source = MakeSource();

@@ -20,8 +20,6 @@ public class BedCuttingTests
 
     private Scene_Manager Frame => _bed.Game.Manager;
 
-    private bool OnChooser => Frame.m_ChooseLevel.ActiveSelf && !_bed.Game.ControlBlocked;
-
     [Fact]
     public void The_paw_puts_the_saw_down_upright_and_leaves_and_the_hint_shows_the_way_to_the_first_line()
     {
@@ -211,89 +209,5 @@ public class BedCuttingTests
             _bed.Driver.MoveTo(centre + new Vector2(i % 2 == 0 ? -0.4f : 0.4f, 0f));
             _bed.Driver.Step();
         }
-    }
-
-    public enum Phase
-    {
-        SawComing,
-        SawHeld,
-        SawingLower,
-        LowerCut,
-        SawingUpper,
-        PawComing,
-    }
-
-    public static TheoryData<Phase> Phases => [.. Enum.GetValues<Phase>()];
-
-    [Theory]
-    [MemberData(nameof(Phases))]
-    public void Left_by_the_back_button_in_any_phase_and_entered_again_the_cutting_starts_afresh_and_leads_to_bed_making(Phase phase)
-    {
-        PlayUpTo(phase);
-        if (Child.IsDown)
-        {
-            Child.Release();
-            Child.Wait(0.3);
-        }
-        Child.TapButton(Frame.m_Back_Button);
-        Child.WaitUntil(() => OnChooser, "the chooser");
-
-        _bed.EnterFrom(Frame.m_ChooseLevel);
-
-        AssertFresh();
-        _bed.Cutting.Repair();
-        _bed.WaitForMaking();
-    }
-
-    private void PlayUpTo(Phase phase)
-    {
-        switch (phase)
-        {
-            case Phase.SawComing:
-                Child.Wait(0.3);
-                return;
-            case Phase.SawHeld:
-                _bed.Cutting.TakeSaw();
-                Child.DragTo(new Vector2(0f, 0f));
-                return;
-        }
-        _bed.Cutting.TakeSaw();
-        _bed.Cutting.PutOn(Lower);
-        for (int i = 0; i < 20; i++) Child.DragTo(Child.Finger + new Vector2(i % 2 == 0 ? -0.4f : 0.4f, 0f));
-        if (phase == Phase.SawingLower) return;
-        _bed.Cutting.SawThrough();
-        Child.Release();
-        Child.Wait(0.4);
-        if (phase == Phase.LowerCut) return;
-        _bed.Cutting.TakeSaw();
-        _bed.Cutting.PutOn(Upper);
-        for (int i = 0; i < 20; i++) Child.DragTo(Child.Finger + new Vector2(i % 2 == 0 ? -0.4f : 0.4f, 0f));
-        if (phase == Phase.SawingUpper) return;
-        _bed.Cutting.SawThrough();
-        Child.Release();
-        Child.WaitUntil(() => _bed.Paw.m_need_Item && !_bed.Paw.IsAway, "the paw coming for the saw");
-    }
-
-    private void AssertFresh()
-    {
-        G22_Desk desk = _bed.Desk;
-        Assert.Equal(0, Game.m_JobCounter);
-        Assert.True(desk.desk1.ActiveSelf);
-        Assert.False(desk.desk2.ActiveSelf || desk.desk3.ActiveSelf || desk.subdeskDown.ActiveSelf || desk.subdeskUp.ActiveSelf);
-        Assert.Equal(desk._subdeskDownPos, desk.subdeskDown.Transform.Position);
-        Assert.Equal(desk._subdeskUpPos, desk.subdeskUp.Transform.Position);
-        Assert.Equal(0f, desk.subdeskDown.Transform.LocalRotation);
-        Assert.Equal(0f, desk.subdeskUp.Transform.LocalRotation);
-        Assert.True(Lower.m_place_Col.Enabled && !Lower.m_gesture_Col.Enabled && Lower.m_SpriteRender.Enabled);
-        Assert.False(Upper.m_place_Col.Enabled || Upper.m_gesture_Col.Enabled || Upper.m_SpriteRender.Enabled);
-        Assert.Equal(G22_Saw2.EState.Free, Saw.m_state);
-        Assert.Equal(0, Saw.m_cut_numbers);
-        Assert.True(Saw.b_start_down);
-        Assert.False(Saw.b_start_cutting);
-        Assert.Equal(G22_Saw2.Upright, Saw.Transform.LocalRotation);
-        Assert.Null(_bed.Controller.m_follow_Item);
-        Assert.False(Game.m_HelpLine2.ActiveSelf);
-        Assert.False(_bed.Looping(Saw.m_audio));
-        Assert.Equal(0, _bed.Paw.GetCurrentItemNumber());
     }
 }

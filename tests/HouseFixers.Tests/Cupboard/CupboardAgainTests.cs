@@ -86,25 +86,9 @@ public class CupboardAgainTests
     public void Left_and_entered_again_the_cupboard_is_broken_as_at_first_and_can_be_mended(Phase phase)
     {
         PlayInto(phase);
-        if (phase == Phase.Finished)
-        {
-            // Play on the menu starts the house afresh: the mended cupboard is broken again.
-            ButtonBase back = _cupboard.Game.Manager.m_Back_Button;
-            Child.WaitUntil(() => back.m_col!.Enabled, "the chooser's back button");
-            Child.TapButton(back);
-            Child.WaitUntil(() => _cupboard.Game.Manager.m_MainMenu.ActiveSelf && !_cupboard.Game.ControlBlocked, "the menu");
-            ButtonBase play = MainMenu.insta!.m_buttons[0];
-            Child.WaitUntil(() => play.m_col!.Enabled, "the menu's play button");
-            Child.TapButton(play);
-            Child.WaitUntil(() => !Global.g_GamesComplite[_cupboard.Cell.Room, _cupboard.Cell.Slot], "the progress reset");
-            Child.WaitUntil(() => _cupboard.Game.Manager.m_ChooseLevel.ActiveSelf && !_cupboard.Game.ControlBlocked, "the chooser");
-        }
-        else
-        {
-            Child.Release();
-            Child.TapButton(_cupboard.Game.Manager.m_Back_Button);
-            Child.WaitUntil(() => _cupboard.Game.Manager.m_ChooseLevel.ActiveSelf && !_cupboard.Game.ControlBlocked, "the chooser");
-        }
+        // Play on the menu starts the house afresh: the mended cupboard is broken again.
+        if (phase == Phase.Finished) _cupboard.StartHouseAfresh();
+        else _cupboard.LeaveByBack();
 
         _cupboard.EnterFrom(_cupboard.Game.Manager.m_ChooseLevel);
         AssertFresh();

@@ -1,5 +1,6 @@
 using HouseFixers.Games.Room0.Door;
 using HouseFixers.Games.Room0.DoorMaking;
+using HouseFixers.Tests.TwoScenes;
 
 namespace HouseFixers.Tests.Door;
 
@@ -8,7 +9,7 @@ namespace HouseFixers.Tests.Door;
 /// through both; and the moments around the hand-over between the scenes, where the back button
 /// must not cut in.
 /// </summary>
-public class DoorAgainTests
+public class DoorAgainTests : BackAndAgain<Game_Manager_0_3_Door>
 {
     public enum Phase
     {
@@ -25,70 +26,67 @@ public class DoorAgainTests
         NewDoorInTheFinger,
     }
 
-    private readonly DoorGame _door = new();
+    private readonly DoorGame _door;
 
-    private Player Child => _door.Player;
+    // Where each piece of the old door hangs as the scene is built, to find it there again.
+    private readonly Transform[] _pieceParents;
+
+    public DoorAgainTests()
+        : this(new DoorGame())
+    {
+    }
+
+    private DoorAgainTests(DoorGame door)
+        : base(door)
+    {
+        _door = door;
+        _pieceParents = Array.ConvertAll(Ways.OldDoor.m_Door_Pieces, p => p.Transform.Parent!);
+    }
 
     private DoorPlay Ways => _door.Ways;
 
     private DoorMakingPlay Making => _door.MakingWays;
 
-    public static TheoryData<Phase> Phases => [.. Enum.GetValues<Phase>()];
+    public static TheoryData<string> Phases => [.. Enum.GetNames<Phase>()];
 
     [Theory]
     [MemberData(nameof(Phases))]
-    public void Left_in_any_phase_the_door_starts_again_at_its_first_scene_and_both_scenes_play_through(Phase phase)
+    public void Left_in_any_phase_the_door_starts_again_at_its_first_scene_and_both_scenes_play_through(string phase)
     {
-        Transform[] pieceParents = Array.ConvertAll(Ways.OldDoor.m_Door_Pieces, p => p.Transform.Parent!);
-        _door.Enter();
-        PlayUpTo(phase);
-
-        _door.LeaveByBack();
-        Assert.False(Global.g_current_Game_value);
-        _door.EnterFrom(_door.Game.Manager.m_ChooseLevel);
-
-        Assert.True(_door.Manager.m_Old_Door.ActiveSelf);
-        Assert.False(_door.Manager.m_NewDoor_Helper.ActiveSelf);
-        Assert.Equal(0, _door.Manager.m_JobCounter);
-        Assert.Equal(0, Ways.OldDoor.m_currentPiece);
-        Assert.True(Ways.OldDoor.m_Door_Parts[0].ActiveSelf && !Ways.OldDoor.m_Door_Parts[1].ActiveSelf);
-        for (int i = 0; i < pieceParents.Length; i++)
-        {
-            G3_DoorPieces piece = Ways.OldDoor.m_Door_Pieces[i];
-            Assert.True(piece.SceneObject.ActiveSelf && piece.i_kickCounter == 0 && piece.Transform.LocalScale == Vector3.One, $"{piece.SceneObject.Name} is not whole");
-            Assert.Same(pieceParents[i], piece.Transform.Parent);
-        }
-        Assert.False(Ways.NewDoor.SceneObject.ActiveSelf);
-        Child.WaitForDelivery(Ways.Hammer);
-        _door.KnockApart();
-        AssertDoorMakingFresh();
-        _door.MakeDoor();
-        Ways.HangNewDoor();
-        Child.WaitUntil(() => _door.OnChooser, "the chooser after the repair");
-        Assert.True(Global.g_GamesComplite[0, 2]);
-        Assert.False(Global.g_current_Game_value);
+        LeaveAt(phase);
     }
 
     [Fact]
     public void Fixed_and_the_house_started_afresh_the_door_is_broken_again_and_plays_from_its_first_scene()
     {
-        _door.Enter();
+        FinishThenPlayAgain();
+    }
+
+    protected override void PlayUpTo(string phase) => PlayUpTo(Enum.Parse<Phase>(phase));
+
+    /// <summary>The old door knocked apart, door making as new, the door made and hung.</summary>
+    protected override void Repair()
+    {
         _door.KnockApart();
+        AssertDoorMakingFresh();
         _door.MakeDoor();
         Ways.HangNewDoor();
-        Child.WaitUntil(() => _door.OnChooser, "the chooser");
-        Global.ResetProgress();
+    }
 
-        _door.EnterFrom(_door.Game.Manager.m_ChooseLevel);
-
-        Assert.False(Global.g_GamesComplite[0, 2]);
-        Assert.True(_door.Manager.m_Old_Door.ActiveSelf && Ways.OldDoor.m_Door_Parts[0].ActiveSelf);
-        Assert.All(Ways.OldDoor.m_Door_Pieces, p => Assert.True(p.SceneObject.ActiveSelf));
-        _door.KnockApart();
-        _door.MakeDoor();
-        Ways.HangNewDoor();
-        Child.WaitUntil(() => _door.OnChooser, "the chooser after the second repair");
-        Assert.True(Global.g_GamesComplite[0, 2]);
+    protected override void AssertFreshFirstVisit()
+    {
+        Assert.True(_door.Manager.m_Old_Door.ActiveSelf);
+        Assert.False(_door.Manager.m_NewDoor_Helper.ActiveSelf);
+        Assert.Equal(0, _door.Manager.m_JobCounter);
+        Assert.Equal(0, Ways.OldDoor.m_currentPiece);
+        Assert.True(Ways.OldDoor.m_Door_Parts[0].ActiveSelf && !Ways.OldDoor.m_Door_Parts[1].ActiveSelf);
+        for (int i = 0; i < _pieceParents.Length; i++)
+        {
+            G3_DoorPieces piece = Ways.OldDoor.m_Door_Pieces[i];
+            Assert.True(piece.SceneObject.ActiveSelf && piece.i_kickCounter == 0 && piece.Transform.LocalScale == Vector3.One, $"{piece.SceneObject.Name} is not whole");
+            Assert.Same(_pieceParents[i], piece.Transform.Parent);
+        }
+        Assert.False(Ways.NewDoor.SceneObject.ActiveSelf);
     }
 
     [Fact]

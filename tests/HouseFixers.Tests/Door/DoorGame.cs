@@ -50,12 +50,4 @@ public sealed class DoorGame(ulong seed = 1) : MiniGameFixture<Game_Manager_0_3_
         Game.Manager.SwitchScene(Game.Manager.m_MainMenu, MakingGroup);
         Player.WaitForControl();
     }
-
-    /// <summary>Taps the back button and waits until the chooser takes touches.</summary>
-    public void LeaveByBack()
-    {
-        if (Player.IsDown) Player.Release();
-        Player.TapButton(Game.Manager.m_Back_Button);
-        Player.WaitUntil(() => OnChooser, "the chooser");
-    }
 }

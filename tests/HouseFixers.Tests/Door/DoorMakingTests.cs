@@ -176,6 +176,43 @@ public class DoorMakingTests
     }
 
     [Fact]
+    public void The_screwdriver_caught_on_its_way_back_from_a_bolt_stays_in_the_finger_and_turns_the_next_bolt()
+    {
+        UpToFinishing();
+        G31_Otvertka screwdriver = Ways.Screwdriver;
+        G31_Bolt[] bolts = [.. Ways.Bolts];
+        Ways.TurnHome(bolts[0]);
+        Child.Wait(0.1);
+        Assert.Equal(G31_Otvertka.EState.Complited, screwdriver.m_state);
+        Assert.NotEqual(screwdriver.m_RespPoint, screwdriver.Transform.Position);
+
+        Child.Press(screwdriver.Transform.TransformPoint(HouseFixers.Games.Room0.Kit.KitRig.ScrewdriverGripCentre));
+        Assert.True(Player.Holds(screwdriver));
+        Child.Wait(0.5);
+        Assert.True(Player.Holds(screwdriver), "the screwdriver glided on out of the finger");
+        Child.Bring(screwdriver.m_Point, Player.At(bolts[1].SceneObject));
+        Child.Release();
+
+        Child.WaitUntil(() => Ways.Arrows.SceneObject.ActiveInHierarchy, "the arrows on the second bolt");
+        Ways.CircleUntilHome(bolts[1]);
+    }
+
+    [Fact]
+    public void The_saw_cannot_be_taken_while_its_tray_slides_in()
+    {
+        _door.EnterDoorMaking();
+        Child.Wait(0.9);
+        Assert.True(Child.InView(Ways.Saw.SceneObject) && Making.m_Panel_Left.Transform.Position != Making.m_Panel_Left.move_points[0].Position, "the saw is not on view on its sliding tray");
+
+        Child.Press(Player.At(Ways.Saw.SceneObject));
+
+        Assert.False(Player.Holds(Ways.Saw));
+        Child.Release();
+        Ways.WaitOnTray(Ways.Saw);
+        Child.PickUp(Ways.Saw);
+    }
+
+    [Fact]
     public void A_nail_takes_four_blows_and_once_home_no_hint_points_at_it_again()
     {
         UpToFinishing();

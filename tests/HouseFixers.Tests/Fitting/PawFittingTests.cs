@@ -91,6 +91,9 @@ public class PawFittingTests
         }
     }
 
+    // A game may send the paw with its first item a moment after play begins.
+    private const double FirstTripWithin = 1;
+
     // Into the game from the menu until the paw arrives with the first item: the game's own first
     // delivery, or, in a game that waits for the child first, one the test sends. The game's
     // manager is taken off the paw's line, so that from then on the test alone sends it on its trips.
@@ -104,6 +107,7 @@ public class PawFittingTests
         game.Driver.RunUntil(() => group.ActiveSelf && !game.ControlBlocked, 5, "the game");
         G_01_Lapa paw = group.GetBehavioursInChildren<G_01_Lapa>().Single();
         game.Driver.Step();
+        for (int frame = GameClock.FramesFor(FirstTripWithin); frame > 0 && paw.IsAway; frame--) game.Driver.Step();
         game.Manager.m_current_manager = null;
         if (paw.IsAway) paw.NextItem();
         game.Driver.RunUntil(() => Arrived(paw), 10, "the paw with the first item");

@@ -85,5 +85,64 @@ public abstract class MiniGameFixture<TManager> where TManager : Game_Manager
         Assert.DoesNotContain(Driver.Lines, l => l.Level is LogLevel.Exception or LogLevel.Error);
     }
 
+    private bool OnChooser => Game.Manager.m_ChooseLevel.ActiveSelf && !Game.ControlBlocked;
+
+    /// <summary>Leaves the repair by its back button, the finger lifted first, until the chooser takes touches again.</summary>
+    public void LeaveByBack()
+    {
+        if (Player.IsDown) Player.Release();
+        Player.TapButton(Game.Manager.m_Back_Button);
+        Player.WaitUntil(() => OnChooser, "the chooser");
+    }
+
+    /// <summary>From the chooser back to the main menu and Play again, which starts the house afresh, until the chooser takes touches.</summary>
+    public void StartHouseAfresh()
+    {
+        ButtonBase back = Game.Manager.m_Back_Button;
+        Player.WaitUntil(() => back.m_col!.Enabled, "the chooser's back button");
+        Player.TapButton(back);
+        Player.WaitUntil(() => Game.Manager.m_MainMenu.ActiveSelf && !Game.ControlBlocked, "the menu");
+        ButtonBase play = MainMenu.insta!.m_buttons[0];
+        Player.WaitUntil(() => play.m_col!.Enabled, "the menu's play button");
+        Player.TapButton(play);
+        Player.WaitUntil(() => !Global.g_GamesComplite[Cell.Room, Cell.Slot], "the progress reset");
+        Player.WaitUntil(() => OnChooser, "the chooser");
+    }
+
+    /// <summary>Bytes the game allocates in the next <paramref name="frames"/> frames.</summary>
+    public long AllocatedIn(int frames)
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Driver.Step(frames);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
+    /// <summary>Bytes the game allocates in the next <paramref name="frames"/> frames, the finger that is down rubbing a little to and fro where it is.</summary>
+    public long AllocatedWhileRubbing(int frames)
+    {
+        Vector2 centre = Player.Finger;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < frames; i++)
+        {
+            Driver.MoveTo(centre + new Vector2(i % 2 == 0 ? 0.05f : -0.05f, 0f));
+            Driver.Step();
+        }
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
+    /// <summary>Bytes the game allocates in the next <paramref name="frames"/> frames, the finger that is down going clockwise round <paramref name="centre"/>.</summary>
+    public long AllocatedWhileCircling(Vector2 centre, float radius, int frames)
+    {
+        float angle = 0f;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < frames; i++)
+        {
+            angle -= 0.2f;
+            Driver.MoveTo(centre + radius * new Vector2(MathF.Cos(angle), MathF.Sin(angle)));
+            Driver.Step();
+        }
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
     private int ClutterLeft => ChooseMenu.insta.m_FloorManagers[Cell.Room].m_Obj_for_Remove.Count(o => o.ActiveSelf);
 }

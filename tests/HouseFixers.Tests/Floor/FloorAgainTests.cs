@@ -14,12 +14,22 @@ public class FloorAgainTests
     public enum Phase
     {
         TwoTilesOutHammerInTheFinger,
+        PawComingForTheHammer,
         FloorHalfSmoothed,
+        PawComingForTheTrowel,
         TwoNewTilesLaid,
+        Finished,
     }
 
     private void PlayInto(Phase phase)
     {
+        if (phase == Phase.Finished)
+        {
+            _floor.OpenFromMenu();
+            _floor.PlayRepair();
+            Child.WaitUntil(() => Child.OnFloor(_floor.Cell.Room), "the chooser at rest on the floor's floor");
+            return;
+        }
         _floor.Enter();
         _floor.Ways.TakeHammer();
         _floor.Ways.Break(_floor.Cracked[0]);
@@ -29,6 +39,12 @@ public class FloorAgainTests
         if (phase == Phase.TwoTilesOutHammerInTheFinger) return;
         for (int i = 2; i < _floor.Cracked.Length; i++) _floor.Ways.Break(_floor.Cracked[i]);
         Child.Release();
+        if (phase == Phase.PawComingForTheHammer)
+        {
+            Child.WaitUntil(() => _floor.Paw.m_Hand_Collider.IsLive, "the paw's open hand for the jackhammer");
+            Assert.Equal(Game_Manager_1_1_Floor.EState.KafelCleared, Floor.m_state);
+            return;
+        }
         Child.WaitForDelivery(_floor.Trowel);
         Child.PickUp(_floor.Trowel);
         Child.Bring(_floor.Trowel.Transform, Player.At(_floor.Cracked[0].SceneObject));
@@ -37,6 +53,11 @@ public class FloorAgainTests
         Child.Release();
         Child.WaitUntil(() => Player.LiesReady(_floor.Trowel), "the trowel back");
         _floor.Ways.Smooth();
+        if (phase == Phase.PawComingForTheTrowel)
+        {
+            Assert.Equal(Game_Manager_1_1_Floor.EState.ShpaklyaOff, Floor.m_state);
+            return;
+        }
         _floor.Ways.LayNext();
         _floor.Ways.LayNext();
     }
@@ -59,18 +80,24 @@ public class FloorAgainTests
         }
         Assert.False(_floor.Trowel.SceneObject.ActiveSelf);
         Assert.Same(_floor.Trowel.Transform, _floor.Trowel.m_vedro.Parent);
+        Assert.False(_floor.Hammer.SceneObject.RequireBehaviour<AudioSource>().IsPlaying, "the jackhammer still rattles");
+        Assert.True(_floor.Hammer.spr_Icon.ActiveSelf && !_floor.Hammer.spr_Work.ActiveSelf);
+        Assert.Null(_floor.Hammer.hitKafel);
     }
 
     [Theory]
     [InlineData(Phase.TwoTilesOutHammerInTheFinger)]
+    [InlineData(Phase.PawComingForTheHammer)]
     [InlineData(Phase.FloorHalfSmoothed)]
+    [InlineData(Phase.PawComingForTheTrowel)]
     [InlineData(Phase.TwoNewTilesLaid)]
+    [InlineData(Phase.Finished)]
     public void Left_and_entered_again_the_floor_is_cracked_as_at_first_and_can_be_mended(Phase phase)
     {
         PlayInto(phase);
-        Child.Release();
-        Child.TapButton(_floor.Game.Manager.m_Back_Button);
-        Child.WaitUntil(() => _floor.Game.Manager.m_ChooseLevel.ActiveSelf && !_floor.Game.ControlBlocked, "the chooser");
+        // Play on the menu starts the house afresh: the mended floor is cracked again.
+        if (phase == Phase.Finished) _floor.StartHouseAfresh();
+        else _floor.LeaveByBack();
 
         _floor.EnterFrom(_floor.Game.Manager.m_ChooseLevel);
         AssertFresh();

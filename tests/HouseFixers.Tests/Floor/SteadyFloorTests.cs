@@ -1,3 +1,5 @@
+using HouseFixers.Games.Room1.Floor;
+
 namespace HouseFixers.Tests.Floor;
 
 public class SteadyFloorTests
@@ -42,5 +44,29 @@ public class SteadyFloorTests
         Assert.Equal(0, hammering);
         Assert.Equal(0, smoothing);
         Assert.True(bare.m_percentage > before, "the trowel smoothed nothing");
+    }
+
+    [Fact]
+    public void A_frame_of_the_panel_sliding_in_and_of_carrying_a_new_tile_allocates_nothing()
+    {
+        _floor.Enter();
+        _floor.Ways.BreakAll();
+        _floor.Ways.Smooth();
+        _floor.Player.WaitUntil(() => _floor.Manager.m_PanelInstr.SceneObject.ActiveSelf, "the panel setting out");
+        Child.Wait(0.1);
+        Transform panel = _floor.Manager.m_PanelInstr.Transform;
+        float before = panel.Position.X;
+
+        long sliding = Allocated(() => Child.Wait(0.3));
+        Assert.True(panel.Position.X < before, "the panel did not move");
+        G4_Plitka tile = Child.WaitForAnyDelivery(_floor.Tiles);
+        Child.PickUp(tile);
+        Child.DragTo(Child.Finger + new Vector2(-0.5f, 0f));
+
+        long carrying = Allocated(() => Child.DragTo(Child.Finger + new Vector2(-3f, -1f)));
+
+        Assert.Equal(0, sliding);
+        Assert.Equal(0, carrying);
+        Assert.True(tile.m_ShadowHelp.ActiveSelf, "the tile is not in the finger");
     }
 }

@@ -58,18 +58,22 @@ public class LadderBackAndAgainTests
     }
 
     [Fact]
-    public void Mended_once_the_ladder_entered_again_is_broken_again_and_can_be_mended_again()
+    public void Mended_and_the_house_started_afresh_the_ladder_opens_broken_from_its_slot_and_can_be_mended_again()
     {
         _ladder.Enter();
         Ways.Repair();
         Child.WaitUntil(() => _ladder.OnChooser, "the chooser");
 
-        _ladder.EnterFrom(_ladder.Game.Manager.m_ChooseLevel);
+        _ladder.StartHouseAfresh();
+        Child.WaitUntil(() => Child.OnFloor(0), "the ground floor after the chooser's opening");
+        Child.SwipeToFloor(_ladder.Cell.Room);
+        Child.TapSlot(_ladder.Cell.Room, _ladder.Cell.Slot);
         Ways.WaitForTheScrewdriver();
 
         AssertAfresh();
         Ways.Repair();
         Child.WaitUntil(() => _ladder.OnChooser, "the chooser after the second repair");
+        Assert.True(Global.g_GamesComplite[_ladder.Cell.Room, _ladder.Cell.Slot]);
         Assert.Equal(ScrewsIn, Game.m_JobCounter);
     }
 

@@ -9,13 +9,6 @@ public class SteadyLadderTests
 
     private Player Child => _ladder.Player;
 
-    private long Allocated(Action frames)
-    {
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        frames();
-        return GC.GetAllocatedBytesForCurrentThread() - before;
-    }
-
     [Fact]
     public void A_frame_of_turning_a_screw_with_the_arrows_allocates_nothing()
     {
@@ -26,17 +19,7 @@ public class SteadyLadderTests
         Child.WaitUntil(() => ways.Arrows.SceneObject.ActiveInHierarchy, "the arrows");
         ways.CircleArrows(() => ways.Screwdriver.m_audio.IsPlaying, "the screw turning");
 
-        long turning = Allocated(() =>
-        {
-            float angle = 0f;
-            Vector2 centre = Player.At(ways.Arrows.SceneObject);
-            for (int i = 0; i < 12; i++)
-            {
-                angle -= 0.2f;
-                _ladder.Driver.MoveTo(centre + 0.85f * new Vector2(MathF.Cos(angle), MathF.Sin(angle)));
-                _ladder.Driver.Step();
-            }
-        });
+        long turning = _ladder.AllocatedWhileCircling(Player.At(ways.Arrows.SceneObject), 0.85f, 12);
 
         Assert.Equal(0, turning);
         Assert.True(ways.Screwdriver.m_audio.IsPlaying, "the screw did not turn all along");
@@ -49,13 +32,13 @@ public class SteadyLadderTests
         Child.WaitUntil(() => LadderPlay.BugToSwat() != null, "a bug");
         Child.Tap(LadderPlay.BugToSwat()!.SceneObject);
 
-        long bugs = Allocated(() => _ladder.Driver.Step(30));
+        long bugs = _ladder.AllocatedIn(30);
         _ladder.Ways.SwatBugs();
         Child.WaitForDelivery(_ladder.Ways.Tube);
         _ladder.Ways.Take(_ladder.Ways.Tube);
         Child.Bring(_ladder.Ways.Tube.m_hit_Point, Player.At(_ladder.Manager.m_Glues[0].SceneObject));
         Child.Wait(0.1);
-        long glue = Allocated(() => _ladder.Driver.Step(30));
+        long glue = _ladder.AllocatedIn(30);
 
         Assert.Equal(0, bugs);
         Assert.Equal(0, glue);

@@ -49,14 +49,6 @@ public sealed class LampGame(ulong seed = 1) : MiniGameFixture<Game_Manager_4_La
 
     public void Repair() => Ways.Repair();
 
-    /// <summary>Taps the back button and waits until the chooser takes touches.</summary>
-    public void LeaveByBack()
-    {
-        if (Player.IsDown) Player.Release();
-        Player.TapButton(Game.Manager.m_Back_Button);
-        Player.WaitUntil(() => OnChooser, "the chooser");
-    }
-
     /// <summary>A flick: finger down, across and up within three frames.</summary>
     public void Flick(Vector2 from, Vector2 to)
     {

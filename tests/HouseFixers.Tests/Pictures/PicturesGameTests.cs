@@ -192,6 +192,19 @@ public class PicturesGameTests
     }
 
     [Fact]
+    public void After_Play_resets_the_house_a_picture_hung_earlier_is_to_be_hung_again_from_the_start()
+    {
+        _play.Ways.Repair();
+        Child.WaitUntil(() => OnChooser, "the chooser");
+        Global.ResetProgress();
+
+        _play.EnterFrom(Frame.m_ChooseLevel);
+
+        AssertFresh();
+        Assert.False(Global.g_GamesComplite[4, 4]);
+    }
+
+    [Fact]
     public void A_frame_of_hammering_with_the_knock_and_the_puff_allocates_nothing()
     {
         _play.Ways.SetNail();

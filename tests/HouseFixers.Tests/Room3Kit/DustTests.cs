@@ -57,7 +57,7 @@ public class DustTests
     [Fact]
     public void A_spot_with_a_loose_picture_stays_where_it_is_while_its_picture_is_swept_along_and_spun()
     {
-        G33_Dust_Spot spot = DustRig.Spot(_fireplace.Group, "Drifting", "soot_1", 4f, 1f, 0.8f, "Target", 0, drifts: true);
+        G33_Dust_Spot spot = DustRig.Spot(_fireplace.Group, "Drifting", DustRig.Art + "soot_1", 4f, 1f, 0.8f, "Target", 0, drifts: true);
         spot.Init();
         _fireplace.Enter();
         Transform dust = spot.m_Local_transf!;

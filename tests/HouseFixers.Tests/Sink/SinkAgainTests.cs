@@ -18,13 +18,22 @@ public class SinkAgainTests
         NutHalfUnscrewed,
         GrateInTheFinger,
         TwoPiecesInTheBasket,
+        FullBasketLeaving,
         NutHalfScrewedOn,
         BowlHalfFoamed,
         BowlHalfScrubbed,
+        Finished,
     }
 
     private void PlayInto(Phase phase)
     {
+        if (phase == Phase.Finished)
+        {
+            _sink.OpenFromMenu();
+            _sink.PlayRepair();
+            Child.WaitUntil(() => Child.OnFloor(_sink.Cell.Room), "the chooser at rest on the sink's floor");
+            return;
+        }
         _sink.Enter();
         if (phase == Phase.NutHalfUnscrewed)
         {
@@ -46,6 +55,11 @@ public class SinkAgainTests
         Ways.ThrowAway(_sink.Trash[1]);
         if (phase == Phase.TwoPiecesInTheBasket) return;
         for (int i = 2; i < _sink.Trash.Length; i++) Ways.ThrowAway(_sink.Trash[i]);
+        if (phase == Phase.FullBasketLeaving)
+        {
+            Assert.Equal(Game_Manager_1_4_Moika.EState.TrashOff, Sink.m_state);
+            return;
+        }
         Ways.PutGrateBack();
         if (phase == Phase.NutHalfScrewedOn)
         {
@@ -101,15 +115,17 @@ public class SinkAgainTests
     [InlineData(Phase.NutHalfUnscrewed)]
     [InlineData(Phase.GrateInTheFinger)]
     [InlineData(Phase.TwoPiecesInTheBasket)]
+    [InlineData(Phase.FullBasketLeaving)]
     [InlineData(Phase.NutHalfScrewedOn)]
     [InlineData(Phase.BowlHalfFoamed)]
     [InlineData(Phase.BowlHalfScrubbed)]
+    [InlineData(Phase.Finished)]
     public void Left_and_entered_again_the_sink_is_blocked_and_dirty_as_at_first_and_can_be_mended(Phase phase)
     {
         PlayInto(phase);
-        Child.Release();
-        Child.TapButton(_sink.Game.Manager.m_Back_Button);
-        Child.WaitUntil(() => _sink.Game.Manager.m_ChooseLevel.ActiveSelf && !_sink.Game.ControlBlocked, "the chooser");
+        // Play on the menu starts the house afresh: the mended sink is blocked again.
+        if (phase == Phase.Finished) _sink.StartHouseAfresh();
+        else _sink.LeaveByBack();
 
         _sink.EnterFrom(_sink.Game.Manager.m_ChooseLevel);
         AssertFresh();

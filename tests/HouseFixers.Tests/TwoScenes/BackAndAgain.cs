@@ -3,7 +3,7 @@ namespace HouseFixers.Tests.TwoScenes;
 /// <summary>
 /// The back-and-again test of a repair played in two scenes: left by the back button at a moment
 /// of either scene, the repair starts from its first scene next time, fresh, and can be finished;
-/// and after Play resets the house, a repair finished earlier plays again from its start.
+/// and after Play resets the house, a repair finished earlier plays again from its start to its end.
 /// </summary>
 public abstract class BackAndAgain<TManager>(MiniGameFixture<TManager> play) where TManager : Game_Manager
 {
@@ -38,6 +38,7 @@ public abstract class BackAndAgain<TManager>(MiniGameFixture<TManager> play) whe
         Repair();
         Child.WaitUntil(() => OnChooser, "the chooser after the finish");
         Assert.True(Fixed);
+        Assert.False(Global.g_current_Game_value);
         Assert.DoesNotContain(play.Driver.Lines, l => l.Level is LogLevel.Exception or LogLevel.Error);
     }
 
@@ -52,5 +53,8 @@ public abstract class BackAndAgain<TManager>(MiniGameFixture<TManager> play) whe
 
         AssertFreshFirstVisit();
         Assert.False(Fixed);
+        Repair();
+        Child.WaitUntil(() => OnChooser, "the chooser after the second finish");
+        Assert.True(Fixed);
     }
 }

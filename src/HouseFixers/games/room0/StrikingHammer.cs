@@ -1,10 +1,11 @@
 namespace HouseFixers.Games.Room0;
 
 /// <summary>
-/// What room 0's two hammers share: held with its head on one of its targets, the hammer swings
-/// again and again, and each time the swing comes down (the strike animation's last frame, which
-/// calls <see cref="KickWall"/> by name) it lands a blow there, with a flash at the head. Off its
-/// target it rests. What a blow does is each hammer's own.
+/// What the house's hammers share (room 0's two, and the nail hammers of the bed and the
+/// pictures): held with its head on one of its targets that it strikes, the hammer swings again
+/// and again, and each time the swing comes down (the strike animation's last frame, which calls
+/// <see cref="KickWall"/> by name) it lands a blow there. Off its target it rests. What a blow
+/// does is each hammer's own.
 /// </summary>
 public abstract class StrikingHammer<TTarget> : G_Following_Item where TTarget : class
 {
@@ -70,6 +71,9 @@ public abstract class StrikingHammer<TTarget> : G_Following_Item where TTarget :
     /// <summary>The hammer's own record of what it strikes, kept as its design names it.</summary>
     protected abstract void Remember(TTarget? target);
 
+    /// <summary>Whether the hammer swings on this target under its head; one it does not strike it rests on.</summary>
+    protected virtual bool Strikes(TTarget target) => true;
+
     protected override void LateUpdate()
     {
         if (!m_enabled) return;
@@ -78,7 +82,7 @@ public abstract class StrikingHammer<TTarget> : G_Following_Item where TTarget :
         if (change == WorkChange.Entered)
         {
             Remember(Probe.Target);
-            Kicking(true);
+            if (Strikes(Probe.Target!)) Kicking(true);
         }
         else if (change == WorkChange.Lost)
         {

@@ -20,13 +20,7 @@ public sealed class G31_Bolt : G31_Fastener
     }
 
     /// <summary>The screwdriver turns it (true) or rests (false): its head turns or stops.</summary>
-    public void ShurupScrew(bool value)
-    {
-        SpriteObjAnimation.EState state = m_anim.m_state;
-        if (value && state == SpriteObjAnimation.EState.stop) m_anim.PlayAnimation();
-        else if (value && state == SpriteObjAnimation.EState.pause) m_anim.Pause(false);
-        else if (!value && state == SpriteObjAnimation.EState.play) m_anim.Pause(true);
-    }
+    public void ShurupScrew(bool value) => m_anim.RunWhile(value);
 
     /// <summary>Turned home: flush with the door, done with.</summary>
     public void ShurupScrewed()

@@ -102,8 +102,7 @@ public sealed class G31_Otvertka : G_Following_Item
     {
         m_shurup?.ShurupScrew(value);
         Look(value ? m_Inserted : m_Idle);
-        if (value && !m_audio.IsPlaying) m_audio.Play();
-        else if (!value) m_audio.Stop();
+        m_audio.PlayWhile(value);
     }
 
     /// <summary>The bolt is home: stars, the arrows down, and back to the tray.</summary>
@@ -115,8 +114,7 @@ public sealed class G31_Otvertka : G_Following_Item
         SoundManager.insta?.PlaySound(ESound.s_Magic_Place3);
         bolt.ShurupScrewed();
         m_shurup = null;
-        m_ArrowsTouch.m_Sprite!.LocalScale = Vector3.One;
-        m_ArrowsTouch.SceneObject.SetActive(false);
+        m_ArrowsTouch.TakeDown();
         SomeWorkSetup(false);
         Manager?.JobComplite();
         Look(m_Idle);
@@ -166,10 +164,7 @@ public sealed class G31_Otvertka : G_Following_Item
     {
         if (m_Block_Obj != null) m_Block_Obj.b_mayTaken = false;
         Controller.ItemFree2();
-        Vector3 at = m_Inserted.Transform.Position, arrows = m_ArrowsTouch.Transform.Position;
-        m_ArrowsTouch.Transform.Position = new Vector3(at.X, at.Y, arrows.Z);
-        m_ArrowsTouch.m_target_script = this;
-        m_ArrowsTouch.SceneObject.SetActive(true);
+        m_ArrowsTouch.PutUpAt(m_Inserted.Transform.Position, this);
         Look(m_Idle);
     }
 
@@ -179,10 +174,5 @@ public sealed class G31_Otvertka : G_Following_Item
         StartReturnGlide(ReturnSpeed);
     }
 
-    private void Look(SceneObject shown)
-    {
-        m_Icon.SetActive(shown == m_Icon);
-        m_Idle.SetActive(shown == m_Idle);
-        m_Inserted.SetActive(shown == m_Inserted);
-    }
+    private void Look(SceneObject shown) => ShowOnly(shown, m_Icon, m_Idle, m_Inserted);
 }

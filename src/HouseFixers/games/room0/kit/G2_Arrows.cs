@@ -77,6 +77,21 @@ public sealed class G2_Arrows : TouchReceiver
         if (m_SpriteRender != null) m_SpriteRender.FlipX = _speed >= 0f;
     }
 
+    /// <summary>Puts the arrows up at <paramref name="at"/> (at their own depth), reporting to <paramref name="target"/>.</summary>
+    public void PutUpAt(Vector3 at, G_Following_Item target)
+    {
+        Transform.Position = new Vector3(at.X, at.Y, Transform.Position.Z);
+        m_target_script = target;
+        SceneObject.SetActive(true);
+    }
+
+    /// <summary>Takes the arrows down, their picture back at its full size for the next time.</summary>
+    public void TakeDown()
+    {
+        if (m_Sprite != null) m_Sprite.LocalScale = Vector3.One;
+        SceneObject.SetActive(false);
+    }
+
     /// <summary>Takes a changed <see cref="f_scale"/> as the new start.</summary>
     public void ReinitScale()
     {

@@ -78,6 +78,18 @@ public sealed class G2_Hole : GameObj_Base
 
     public void ShurupIn() => m_state = EState.ScrewDriver;
 
+    /// <summary>
+    /// Drilled and waiting for a screw, drawn as a hole. A game whose holes come ready calls it
+    /// after switching the hole on, since the switching on starts the hole over as a cross.
+    /// </summary>
+    public void ReadyForScrew()
+    {
+        spr_cross.Enabled = false;
+        spr_hole.Enabled = true;
+        m_state = EState.ShurupPutIn;
+        m_drilled = false;
+    }
+
     protected override void LateUpdate()
     {
         if (m_state != EState.Drill || !m_drilled) return;
@@ -87,10 +99,7 @@ public sealed class G2_Hole : GameObj_Base
 
     private void MadeHole()
     {
-        spr_cross.Enabled = false;
-        spr_hole.Enabled = true;
-        m_state = EState.ShurupPutIn;
-        m_drilled = false;
+        ReadyForScrew();
         m_drill?.EndDrill();
         Scene_Manager.insta.m_current_manager?.JobComplite();
     }

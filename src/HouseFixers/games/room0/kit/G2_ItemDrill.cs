@@ -110,8 +110,7 @@ public sealed class G2_ItemDrill : G_Following_Item
         spr_Icon.SetActive(false);
         spr_Idle.SetActive(!value);
         spr_Work.SetActive(value);
-        if (!value) m_audio.Stop();
-        else if (!m_audio.IsPlaying) m_audio.Play();
+        m_audio.PlayWhile(value);
     }
 
     /// <summary>

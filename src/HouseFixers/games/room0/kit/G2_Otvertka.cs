@@ -112,8 +112,7 @@ public sealed class G2_Otvertka : G_Following_Item
         m_Icon.SetActive(false);
         m_Idle.SetActive(!value);
         m_Inserted.SetActive(value);
-        if (!value) m_audio.Stop();
-        else if (!m_audio.IsPlaying) m_audio.Play();
+        m_audio.PlayWhile(value);
     }
 
     /// <summary>The screw is home: the arrows go, the job is counted, and the screwdriver goes home.</summary>
@@ -122,8 +121,7 @@ public sealed class G2_Otvertka : G_Following_Item
         m_state = EState.Complited;
         m_shurup?.ShurupScrewed();
         m_shurup = null;
-        if (m_ArrowsTouch.m_Sprite != null) m_ArrowsTouch.m_Sprite.LocalScale = Vector3.One;
-        m_ArrowsTouch.SceneObject.SetActive(false);
+        m_ArrowsTouch.TakeDown();
         SomeWorkSetup(false);
         Scene_Manager.insta.ItemPlaced(m_Point.Position);
         SoundManager.insta?.PlaySound(ESound.s_Magic_Place3);
@@ -190,11 +188,7 @@ public sealed class G2_Otvertka : G_Following_Item
     private void StartArrowCrew()
     {
         if (Controller.m_follow_Target == Transform) Controller.ItemFree();
-        Transform arrows = m_ArrowsTouch.Transform;
-        Vector3 at = m_Inserted.Transform.Position;
-        arrows.Position = new Vector3(at.X, at.Y, arrows.Position.Z);
-        m_ArrowsTouch.m_target_script = this;
-        m_ArrowsTouch.SceneObject.SetActive(true);
+        m_ArrowsTouch.PutUpAt(m_Inserted.Transform.Position, this);
         ShowLook(m_Idle);
     }
 
@@ -207,10 +201,5 @@ public sealed class G2_Otvertka : G_Following_Item
 
     private Vector3 InHand(Transform hand) => new Vector3(hand.Position.X, hand.Position.Y, Transform.Position.Z) + m_Offset;
 
-    private void ShowLook(SceneObject look)
-    {
-        m_Icon.SetActive(look == m_Icon);
-        m_Idle.SetActive(look == m_Idle);
-        m_Inserted.SetActive(look == m_Inserted);
-    }
+    private void ShowLook(SceneObject look) => ShowOnly(look, m_Icon, m_Idle, m_Inserted);
 }

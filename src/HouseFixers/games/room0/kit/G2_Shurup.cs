@@ -6,7 +6,7 @@ namespace HouseFixers.Games.Room0.Kit;
 /// happens. Its layer tells the screwdriver which screws wait for it: "Item" while loose,
 /// "Item2" standing in a hole, "Item3" once turned home.
 /// </summary>
-public sealed class G2_Shurup : G_Following_Item
+public sealed class G2_Shurup : G_Following_Item, ITurnedScrew
 {
     public enum EState
     {
@@ -75,17 +75,14 @@ public sealed class G2_Shurup : G_Following_Item
         if (m_state == EState.none) GoHome();
     }
 
+    /// <summary>Standing in a hole, its head is where it stands.</summary>
+    public Vector2 Head => new(Transform.Position.X, Transform.Position.Y);
+
     /// <summary>Plays the screw's scale pulse, the main curve or the second; a screw without one ignores it.</summary>
     public void StartScale(bool _main) => m_TimeScale?.StartScale(_main);
 
     /// <summary>The screwdriver turns the screw (true) or rests on it (false).</summary>
-    public void ShurupScrew(bool value)
-    {
-        if (m_anim == null) return;
-        if (value && m_anim.m_state == SpriteObjAnimation.EState.stop) m_anim.PlayAnimation();
-        else if (value && m_anim.m_state == SpriteObjAnimation.EState.pause) m_anim.Pause(false);
-        else if (!value && m_anim.m_state == SpriteObjAnimation.EState.play) m_anim.Pause(true);
-    }
+    public void ShurupScrew(bool value) => m_anim?.RunWhile(value);
 
     /// <summary>Turned home: the head stops and settles to its own size.</summary>
     public void ShurupScrewed()

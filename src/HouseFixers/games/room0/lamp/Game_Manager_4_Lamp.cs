@@ -6,7 +6,7 @@ namespace HouseFixers.Games.Room0.Lamp;
 /// paw takes it and brings a new one, the child puts it in the socket and screws it in with
 /// three swipes the other way, and the light comes on.
 /// </summary>
-public sealed class Game_Manager_4_Lamp : PawGameManager
+public sealed class Game_Manager_4_Lamp() : BulbChangeManager<Game_Manager_4_Lamp.EState>(EState.OldLampGetOff, EState.NewLampGetOn, TakeDelay)
 {
     public enum EState
     {
@@ -21,6 +21,7 @@ public sealed class Game_Manager_4_Lamp : PawGameManager
     public const int OldBulbOut = 1, NewBulbIn = 2, NewBulbHome = 3;
 
     private const float DarkTime = 0.5f;
+    private const float TakeDelay = 0.15f;
 
     public SceneObject m_HelpFinger1 = null!;
     public SceneObject m_HelpFinger2 = null!;
@@ -32,13 +33,10 @@ public sealed class Game_Manager_4_Lamp : PawGameManager
 
     public SinRotate m_LampRotator = null!;
     public G4_StartBrokenLamp m_Blinker = null!;
-    public G4_LampBroken m_BrokenLamp = null!;
-    public EState m_state;
 
     private readonly WaitSeconds _half = new(0.5f);
     private readonly WaitSeconds _quarter = new(0.25f);
     private readonly WaitSeconds _darkened = new(0.55f);
-    private readonly WaitSeconds _inHand = new(0.15f);
     private bool _stopped;
 
     public override void Init()
@@ -51,11 +49,9 @@ public sealed class Game_Manager_4_Lamp : PawGameManager
     {
         base.OnEnableInit();
         HangStill();
-        m_BrokenLamp.b_enabled = false;
         m_Blinker.Stop();
         m_HelpFinger1.SetActive(false);
         m_HelpFinger2.SetActive(false);
-        m_state = EState.OldLampGetOff;
         _stopped = false;
     }
 
@@ -95,37 +91,6 @@ public sealed class Game_Manager_4_Lamp : PawGameManager
         }
     }
 
-    /// <summary>The old bulb waits aside: the paw comes for it.</summary>
-    public void OldLampRemoved()
-    {
-        m_lapa.SetItemNumber(0);
-        CallPawBack();
-    }
-
-    /// <summary>
-    /// The paw has come for the old bulb: the bulb goes into its hand a moment later. Handed
-    /// over on the paw's arrival, not after a guess at its travel time, the bulb cannot be given
-    /// to a paw that is still on its way, and the paw never waits for it.
-    /// </summary>
-    public override void Lapa_OnScreen()
-    {
-        if (m_state == EState.OldLampGetOff && m_lapa.m_need_Item) StartSequence(IHandOver());
-    }
-
-    /// <summary>The paw has gone with the old bulb: it brings the new one.</summary>
-    public override void Event2_BeforeScreen()
-    {
-        if (m_state != EState.OldLampGetOff) return;
-        m_lapa.NextItem();
-        m_state = EState.NewLampGetOn;
-    }
-
-    /// <summary>The new bulb is down: the child may take it.</summary>
-    public override void Event1_OnScreen()
-    {
-        if (m_state == EState.NewLampGetOn) Controller.SceneObject.SetActive(true);
-    }
-
     public override void FinishGame()
     {
         base.FinishGame();
@@ -151,7 +116,7 @@ public sealed class Game_Manager_4_Lamp : PawGameManager
     public IEnumerator IHelpSlide1()
     {
         yield return _half;
-        ShowSwipeHint(xPosHelp2.X);
+        c_helpFinger2.ShowAt(xPosHelp2.X, Transform.Rotation);
         yield return _half;
         m_BrokenLamp.b_enabled = true;
     }
@@ -159,13 +124,7 @@ public sealed class Game_Manager_4_Lamp : PawGameManager
     public IEnumerator IHelpSlide2()
     {
         yield return _quarter;
-        ShowSwipeHint(xPosHelp2.Y);
-    }
-
-    public IEnumerator IHandOver()
-    {
-        yield return _inHand;
-        Taken();
+        c_helpFinger2.ShowAt(xPosHelp2.Y, Transform.Rotation);
     }
 
     private void HangStill()
@@ -174,20 +133,5 @@ public sealed class Game_Manager_4_Lamp : PawGameManager
         m_LampRotator.Transform.LocalRotation = 0f;
         m_LampRotator.startRot = Vector3.Zero;
         m_LampRotator.yAngle = 0f;
-    }
-
-    /// <summary>
-    /// The swipe hint at local x <paramref name="x"/>, swiping towards the other side. Both hints
-    /// set where the swipe starts, so the first hint of a new visit is not left where the second
-    /// of the last visit was.
-    /// </summary>
-    private void ShowSwipeHint(float x)
-    {
-        Transform hint = m_HelpFinger2.Transform;
-        Vector3 p = hint.LocalPosition;
-        hint.LocalPosition = new Vector3(x, p.Y, p.Z);
-        c_helpFinger2.SetStartPosition(Vector3.Transform(hint.LocalPosition, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, Transform.Rotation * MathF.PI / 180f)));
-        c_helpFinger2.m_Offset.X = -MathF.Abs(c_helpFinger2.m_Offset.X) * MathF.Sign(x);
-        m_HelpFinger2.SetActive(true);
     }
 }

@@ -7,11 +7,7 @@ namespace HouseFixers.Games.Room0.Lamp;
 /// </summary>
 public sealed class LampPlay(Player player, Game_Manager_4_Lamp manager)
 {
-    // A swipe across the bulb, from a little beside it on one side to a little beside it on the other.
-    private const float SwipeReach = 0.9f;
-
-    // Between two swipes a child's finger is lifted and brought back for a moment.
-    private const double BetweenSwipes = 0.3;
+    private readonly BulbPlay _bulbs = new(player);
 
     public G_01_Lapa Paw => manager.m_lapa;
 
@@ -45,34 +41,22 @@ public sealed class LampPlay(Player player, Game_Manager_4_Lamp manager)
     }
 
     /// <summary>One sideways swipe across the bulb; leftwards is right to left.</summary>
-    public void SwipeAcross(G4_Bulb bulb, bool leftwards)
-    {
-        Vector2 at = Player.At(bulb.SceneObject), side = new(leftwards ? SwipeReach : -SwipeReach, 0f);
-        player.Swipe(at + side, at - side);
-        player.Wait(BetweenSwipes);
-    }
+    public void SwipeAcross(G4_Bulb bulb, bool leftwards) => _bulbs.SwipeAcross(bulb, leftwards);
 
     /// <summary>Swipes the old bulb out of its socket, three times right to left, until it is aside.</summary>
     public void Unscrew()
     {
-        for (int i = 0; i < OldBulb.i_need_spins; i++) SwipeAcross(OldBulb, leftwards: true);
+        _bulbs.Turn(OldBulb);
         player.WaitUntil(() => manager.m_JobCounter == Game_Manager_4_Lamp.OldBulbOut, "the old bulb out and aside");
     }
 
     /// <summary>Takes the new bulb once the paw has put it down and drops it with its middle on the socket.</summary>
-    public void SeatNewBulb()
-    {
-        player.WaitForDelivery(NewBulb);
-        player.PickUp(NewBulb);
-        player.Bring(NewBulb.Transform, Player.At(Socket));
-        player.Release();
-        player.WaitUntil(() => NewBulb.m_state == G4_NewLamp.EState.Spin, "the new bulb in the socket");
-    }
+    public void SeatNewBulb() => _bulbs.Seat(NewBulb, Socket);
 
     /// <summary>Waits for the swipe hint and screws the new bulb home, three times left to right.</summary>
     public void ScrewIn()
     {
         player.WaitUntil(() => SwipeHint.ActiveInHierarchy, "the swipe hint for the new bulb");
-        for (int i = 0; i < NewBulb.i_need_spins; i++) SwipeAcross(NewBulb, leftwards: false);
+        _bulbs.Turn(NewBulb);
     }
 }

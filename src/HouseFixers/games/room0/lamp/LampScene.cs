@@ -24,13 +24,6 @@ public static class LampScene
     // The swing: a slow sway that the lamp's heavy lag softens to some twelve degrees each way.
     private const float SwingDegrees = 30f, SwingSpeed = 2.4f;
 
-    // A turn of the bulb: the picture narrowing to its edge and widening mirrored, and back.
-    private static readonly float[] TurnWidths = [1f, 0.55f, -0.55f, -1f, -0.55f, 0.55f];
-    private const float TurnFps = 30f;
-
-    // The new bulb's turns screw it up from where it jumps into the socket to its seat.
-    private const int TurnsToSeat = 3;
-
     // The shadow the room falls into while the light is out, and the glow of the light.
     private static readonly Color Lit = Color.White.WithAlpha(0f);
     private static readonly Color Dusk = Color.FromHex("#1b1630").WithAlpha(0.4f);
@@ -55,8 +48,9 @@ public static class LampScene
         socket.Add(new BoxCollider2D { Size = SocketSize });
 
         SoundClip turn = audio.Bank.Get(LampSounds.BulbTurn);
-        G4_LampBroken oldBulb = OldBulb(lamp, group.Child("OldBulbAside", PawPalm.X + BulbInHand.X, PawPalm.Y + BulbInHand.Y).Transform, turn);
-        G4_NewLamp newBulb = NewBulb(group, items, world.Layers.GetMask(SocketLayer), socket.Transform, turn, audio.Bank.Get(LampSounds.BulbSeated));
+        G4_LampBroken oldBulb = BulbRig.Old(lamp, BulbSeat.X, BulbSeat.Y, group.Child("OldBulbAside", PawPalm.X + BulbInHand.X, PawPalm.Y + BulbInHand.Y).Transform, turn, BulbOrder);
+        G4_NewLamp newBulb = BulbRig.New(items, group, socket.Transform, world.Layers.GetMask(SocketLayer), BulbSeat.Y - SocketEntry.Y, BulbGrip, BulbInHand,
+            turn, audio.Bank.Get(LampSounds.BulbSeated), BulbOrder, HintOrder);
         G_01_Lapa paw = PawRig.Build(group, PawPalm.X, PawPalm.Y, PawZ, PawOrder,
             new G01Item { _name = "old bulb", _item = oldBulb, _moveTimes = BulbTrip },
             new G01Item { _name = "new bulb", _item = newBulb, _moveTimes = BulbTrip });
@@ -91,64 +85,6 @@ public static class LampScene
         swipe.m_AutoDisable = true;
         manager.m_HelpFinger2 = swipe.SceneObject;
         return manager;
-    }
-
-    /// <summary>The old bulb, in the socket: turned out right to left, it flies to where the paw's fingers will be.</summary>
-    private static G4_LampBroken OldBulb(SceneObject lamp, Transform aside, SoundClip turn)
-    {
-        SceneObject obj = lamp.Child("OldBulb", BulbSeat.X, BulbSeat.Y);
-        (SceneObject idle, SceneObject anim) = Looks(obj, "bulb_old");
-        return obj.Add(new G4_LampBroken
-        {
-            m_Idle = idle,
-            m_Anim = anim,
-            f_needDirection = -1f,
-            m_TargetPoint = aside,
-            a_Work_Sound = turn,
-            b_enableAtStart = true,
-        });
-    }
-
-    /// <summary>The new bulb, brought by the paw: put in the socket, it is turned in left to right, up into its seat.</summary>
-    private static G4_NewLamp NewBulb(SceneObject group, SceneObject items, int socketMask, Transform socket, SoundClip turn, SoundClip seated)
-    {
-        SceneObject obj = items.Child("NewBulb").OnLayer("Item");
-        obj.Add(new BoxCollider2D { Size = BulbGrip });
-        (SceneObject idle, SceneObject anim) = Looks(obj, "bulb_new");
-        C_FingerFigure hint = FingerRig.Path(group, "NewBulbHint", [obj.Transform, socket], HintOrder);
-        hint.m_autostart = true;
-        return obj.Add(new G4_NewLamp
-        {
-            m_Idle = idle,
-            m_Anim = anim,
-            f_needDirection = 1f,
-            v2_SpinDirection = new Vector2((BulbSeat.Y - SocketEntry.Y) / TurnsToSeat, 0.2f),
-            m_LineMask = socketMask,
-            m_Offset = BulbInHand,
-            a_Work_Sound = turn,
-            a_Work_Sound_2 = seated,
-            m_HelperFinger = hint.SceneObject,
-        });
-    }
-
-    /// <summary>A bulb's two looks: at rest, and turning, a frame animation made of the same picture.</summary>
-    private static (SceneObject Idle, SceneObject Anim) Looks(SceneObject bulb, string picture)
-    {
-        SceneObject idle = bulb.PictureChild("Idle", Art + picture, order: BulbOrder);
-        SceneObject anim = bulb.Child("Turning", active: false);
-        var frames = new SceneObject[TurnWidths.Length];
-        for (int i = 0; i < frames.Length; i++)
-        {
-            frames[i] = anim.PictureChild($"Frame{i}", Art + picture, order: BulbOrder);
-            frames[i].Scaled(TurnWidths[i], 1f);
-        }
-        anim.Add(new SpriteObjAnimation
-        {
-            m_autoPlay = false,
-            m_autostartAnim = EAnim.anim_Rotation,
-            m_animations = [new C_Animation { m_animName = EAnim.anim_Rotation, m_FPS = TurnFps, m_Frames = frames }],
-        });
-        return (idle, anim);
     }
 
     /// <summary>A sheet over the whole room, clear while the light is on.</summary>

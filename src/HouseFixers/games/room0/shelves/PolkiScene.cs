@@ -244,8 +244,6 @@ public static class PolkiScene
     private static SceneObject Hint(SceneObject group, string name, Transform tool, Vector2 target)
     {
         Transform end = group.Child(name + "End", target.X, target.Y).Transform;
-        C_FingerFigure hint = FingerRig.Path(group, name, [tool, end], HintOrder);
-        hint.m_autostart = true;
-        return hint.SceneObject;
+        return FingerRig.Lead(group, name, HintOrder, tool, end);
     }
 }

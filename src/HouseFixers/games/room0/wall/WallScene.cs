@@ -148,8 +148,6 @@ public static class WallScene
         var transforms = new Transform[points.Length + 1];
         transforms[0] = tool;
         for (int i = 0; i < points.Length; i++) transforms[i + 1] = path.Child("Point" + i, points[i].X, points[i].Y).Transform;
-        C_FingerFigure hint = FingerRig.Path(group, name, transforms, HintOrder);
-        hint.m_autostart = true;
-        return hint.SceneObject;
+        return FingerRig.Lead(group, name, HintOrder, transforms);
     }
 }

@@ -3,15 +3,16 @@ using HouseFixers.Games.Room0.Kit;
 namespace HouseFixers.Games.Room1.Cupboard;
 
 /// <summary>
-/// A new cupboard door that the paw brings. Dropped with its middle on the outline of its own
-/// side it hangs there, shut; dropped anywhere else it flies back to where the paw put it.
+/// A new piece that the paw brings to be fitted: a cupboard door here, a roof's tile or window
+/// in room 4. Dropped with its middle on an outline of its own kind it sits there; dropped
+/// anywhere else it flies back to where the paw put it.
 /// </summary>
 public sealed class G13_Door_New : G_Following_Item
 {
     /// <summary>How much nearer the camera than its outline a fitted door hangs.</summary>
     public const float PlaceDepth = -0.05f;
 
-    /// <summary>The side it belongs to.</summary>
+    /// <summary>The kind of outline it fits: a door's or a window's side, or any of the roof's tile holes.</summary>
     public EHelp1 m_Helper;
     public int m_LineMask;
     public G2_HelpPolka? m_help;

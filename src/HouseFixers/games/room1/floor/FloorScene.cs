@@ -206,8 +206,6 @@ public static class FloorScene
     private static SceneObject Hint(SceneObject group, string name, Transform tool, Vector2 end)
     {
         Transform to = group.Child(name + "End", end.X, end.Y).Transform;
-        C_FingerFigure hint = FingerRig.Path(group, name, [tool, to], HintOrder);
-        hint.m_autostart = true;
-        return hint.SceneObject;
+        return FingerRig.Lead(group, name, HintOrder, tool, to);
     }
 }

@@ -190,9 +190,7 @@ public static class RefrigeratorScene
     {
         Vector3 at = target.Transform.Position;
         Transform end = group.Child(name + "End", at.X - workPoint.X, at.Y - workPoint.Y).Transform;
-        C_FingerFigure hint = FingerRig.Path(group, name, [tool, end], HintOrder);
-        hint.m_autostart = true;
-        return hint.SceneObject;
+        return FingerRig.Lead(group, name, HintOrder, tool, end);
     }
 
     /// <summary>Puffs of warm air blown out of the nozzle, left behind in the room as the dryer moves.</summary>

@@ -2,7 +2,7 @@ namespace HouseFixers.Games.Room1.Sink;
 
 /// <summary>
 /// A basket the paw sets down for the child to throw things into: the rubbish from the sink's
-/// drain here, the broken tiles of room 4's roots. It is never picked up. Things that go in come
+/// drain here, the broken tiles off room 4's roof. It is never picked up. Things that go in come
 /// to rest on its spots one after another; once the game says it is full it waits for the paw's
 /// open hand, which carries it away with everything in it.
 /// </summary>

@@ -1,11 +1,11 @@
 namespace HouseFixers.Games.Room1.Sink;
 
 /// <summary>
-/// A piece of rubbish out of the sink's drain, and the model of anything thrown into the basket.
+/// A piece of rubbish out of the sink's drain, and the base of anything else thrown into the basket.
 /// Let go over the basket it drops over the basket's rim onto a spot inside and stays there;
 /// let go anywhere else it glides back to where it lay, to be taken again.
 /// </summary>
-public sealed class G14_Trash : G_Following_Item
+public class G14_Trash : G_Following_Item
 {
     public enum EState
     {

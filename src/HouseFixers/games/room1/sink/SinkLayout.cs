@@ -37,16 +37,6 @@ public static class SinkLayout
         ("trash_teabag", new(1.3f, 1.45f)),
     ];
 
-    /// <summary>Above the basket's mouth and inside it, from the basket's middle.</summary>
-    public static readonly Vector2 BasketMouth = new(0f, 1.4f), BasketInside = new(0f, 0.1f);
-
-    /// <summary>The spots the rubbish comes to rest on inside the basket, from its middle.</summary>
-    public static readonly Vector2[] BasketSpots =
-    [
-        new(-0.55f, -0.05f), new(0.05f, -0.1f), new(0.6f, -0.05f),
-        new(-0.3f, 0.3f), new(0.35f, 0.3f), new(0f, 0.55f),
-    ];
-
     /// <summary>The powder's spout, from the can's middle: the can is held tipped, its holes down to the left.</summary>
     public static readonly Vector2 Spout = new(-0.45f, -0.62f);
 }

@@ -74,7 +74,7 @@ public sealed class SinkPlay(Player player, Game_Manager_1_4_Moika manager)
     {
         player.WaitForDelivery(piece);
         player.PickUp(piece);
-        player.Bring(piece.Transform, Player.At(Basket.SceneObject) + SinkLayout.BasketInside);
+        player.Bring(piece.Transform, Player.At(Basket.SceneObject) + BasketRig.Inside);
         player.Release();
         player.WaitUntil(() => piece.Transform.Parent == Basket.Transform, $"{piece.SceneObject.Name} in the basket");
     }

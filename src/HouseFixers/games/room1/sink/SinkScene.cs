@@ -70,7 +70,7 @@ public static class SinkScene
             .Add(new G14_Gaika());
         G14_Reshetka grate = Grate(items, places, audio.Bank.Get(SinkSounds.GrateSet));
         G14_Trash[] trash = Trash(items, basketLayer, audio.Bank.Get(SinkSounds.TrashIn));
-        G14_Korzina basket = Basket(items);
+        G14_Korzina basket = BasketRig.Build(items, BasketInHand, BasketBackOrder, BasketFrontOrder);
         G2_Arrows arrows = KitRig.Arrows(group, "Arrows", ArrowsZ, ArrowsLayer, ArrowsOrder);
         arrows.f_scale = ArrowsScale;
         G14_Key wrench = Wrench(items, nut, nutPlace, arrows, dirt | places, audio);
@@ -176,21 +176,6 @@ public static class SinkScene
         obj.Add(new TimeScale { m_curve = Pulse, m_curve2 = Pulse, m_TimeScale = PulseSeconds });
         return obj.Add(new G14_Trash { m_LineMask = basketLayer, a_Work_Sound = dropIn });
     });
-
-    private static G14_Korzina Basket(SceneObject items)
-    {
-        SceneObject obj = items.Child("Basket").OnLayer(G14_Korzina.FillingLayer).Tagged(G_Following_Item.PlaceTag);
-        Sprite back = obj.Picture(Art + "basket_back", BasketBackOrder).Sprite!;
-        obj.Child("Front").Picture(Art + "basket_front", BasketFrontOrder);
-        obj.Add(new BoxCollider2D { Size = back.Size + new Vector2(0.4f, 0.8f), Offset = new Vector2(0f, 0.3f) });
-        var spots = Array.ConvertAll(BasketSpots, s => obj.Child("Spot", s.X, s.Y));
-        return obj.Add(new G14_Korzina
-        {
-            m_points = [obj.Child("Mouth", BasketMouth.X, BasketMouth.Y).Transform, obj.Child("Inside", BasketInside.X, BasketInside.Y).Transform],
-            m_points2 = spots,
-            m_Offset = BasketInHand,
-        });
-    }
 
     /// <summary>The wrench, lying with its jaw at its origin and its handle to the right; on the nut it turns with the nut.</summary>
     private static G14_Key Wrench(SceneObject items, G14_Gaika nut, SceneObject nutPlace, G2_Arrows arrows, int mask, GameAudio audio)

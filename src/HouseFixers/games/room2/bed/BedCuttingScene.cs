@@ -87,8 +87,8 @@ public static class BedCuttingScene
             m_lapa = paw,
             m_desk = desk,
             m_lines = [lower, upper],
-            m_HelpLine1 = ToLine(group, "HelpLine1", PawPalm, LowerLine),
-            m_HelpLine2 = ToLine(group, "HelpLine2", PawPalm, UpperLine),
+            m_HelpLine1 = ToLine(group, "HelpLine1", saw.Transform, LowerLine),
+            m_HelpLine2 = ToLine(group, "HelpLine2", saw.Transform, UpperLine),
         });
     }
 
@@ -147,15 +147,15 @@ public static class BedCuttingScene
         });
     }
 
-    /// <summary>A finger that runs from the saw at rest to where its handle is when its teeth lie on the line.</summary>
-    private static SceneObject ToLine(SceneObject group, string name, Vector2 from, Vector2 line)
+    /// <summary>
+    /// A finger that runs from the saw, wherever the paw left it (further in on a narrower screen),
+    /// to where its handle is when its teeth lie on the line.
+    /// </summary>
+    private static SceneObject ToLine(SceneObject group, string name, Transform saw, Vector2 line)
     {
-        Transform start = group.Child(name + "Start", from.X, from.Y).Transform;
         Vector2 to = line + HandleFromTeeth;
         Transform end = group.Child(name + "End", to.X, to.Y).Transform;
-        C_FingerFigure hint = FingerRig.Path(group, name, [start, end], HintOrder);
-        hint.m_autostart = true;
-        return hint.SceneObject;
+        return FingerRig.Lead(group, name, HintOrder, saw, end);
     }
 
     /// <summary>A finger that saws to and fro along the lower line, at the handle's height.</summary>

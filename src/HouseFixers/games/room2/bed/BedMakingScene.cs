@@ -155,8 +155,6 @@ public static class BedMakingScene
         float hung = RopesMove.X + RopesMove.Y;
         Transform from = group.Child("HelpRopeStart", GripFromHang.X, hung).Transform;
         Transform to = group.Child("HelpRopeEnd", GripFromHang.X, RailHeights[0] + GripFromHang.Y).Transform;
-        C_FingerFigure hint = FingerRig.Path(group, "HelpRope1", [from, to], HintOrder);
-        hint.m_autostart = true;
-        return hint.SceneObject;
+        return FingerRig.Lead(group, "HelpRope1", HintOrder, from, to);
     }
 }

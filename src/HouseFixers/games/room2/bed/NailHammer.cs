@@ -1,3 +1,5 @@
+using HouseFixers.Games.Room0;
+
 namespace HouseFixers.Games.Room2.Bed;
 
 /// <summary>
@@ -6,52 +8,21 @@ namespace HouseFixers.Games.Room2.Bed;
 /// puff of dust; the blow that drives the nail home sparkles instead. Let go, it glides back to
 /// where the paw put it; touching the paw's open hand, it is handed back into it.
 /// </summary>
-public abstract class NailHammer : G_Following_Item
+public abstract class NailHammer : StrikingHammer<G221_Nail>
 {
-    /// <summary>Seconds per world unit of the glide back to the rest point.</summary>
-    public const float ReturnSpeed = 0.25f;
-
-    [NotFromBuilder]
-    public SpriteObjAnimation m_anim = null!;
-    public SpriteObjAnimation m_anim_PS_kick = null!;
-    [NotFromBuilder]
-    public SceneObject PS_kick_Obj = null!;
-    public SceneObject spr_Icon = null!;
-    public SceneObject spr_Work = null!;
-    public Transform m_KickPoint = null!;
-    public int m_PaintMask;
-    public Collider2D? hitInfo;
     public G221_Nail? hitNail;
-
-    private WorkPointProbe<G221_Nail>? _probe;
 
     /// <summary>Whether the hammer is striking now.</summary>
     public bool IsStriking => spr_Work.ActiveSelf;
 
-    // The builder sets the head and the layers of the nails; the probe is made from them on first need.
-    private WorkPointProbe<G221_Nail> Probe => _probe ??= new WorkPointProbe<G221_Nail>(m_KickPoint, m_PaintMask);
-
     /// <summary>The effect played when a blow drives a nail home.</summary>
     protected abstract ESound HomeSound { get; }
-
-    public override void Init()
-    {
-        bool first = !m_inited;
-        base.Init();
-        if (!first) return;
-        m_anim = spr_Work.RequireBehaviour<SpriteObjAnimation>();
-        PS_kick_Obj = m_anim_PS_kick.SceneObject;
-        m_anim.AddCBFunc(this, nameof(KickWall));
-    }
 
     public override void OnEnableInit()
     {
         b_mayTaken = false;
         base.OnEnableInit();
-        ForgetNail();
-        Kicking(false);
         EnableCollider(false);
-        PS_kick_Obj.SetActive(false);
     }
 
     public override void ItemCarriedOn()
@@ -65,7 +36,7 @@ public abstract class NailHammer : G_Following_Item
     {
         base.EnableItem(value);
         Kicking(false);
-        ForgetNail();
+        Forget();
     }
 
     /// <summary>Let go: untouchable, it glides back to where the paw put it.</summary>
@@ -94,14 +65,14 @@ public abstract class NailHammer : G_Following_Item
     }
 
     /// <summary>Shows the striking hammer, whose animation strikes again and again, or the still one without its puffs.</summary>
-    public void Kicking(bool value)
+    public override void Kicking(bool value)
     {
-        ShowWorkLook(spr_Icon, spr_Work, value);
+        base.Kicking(value);
         if (!value) PS_kick_Obj.SetActive(false);
     }
 
     /// <summary>The end of each strike: the blow lands on the nail under the head.</summary>
-    public void KickWall()
+    public override void KickWall()
     {
         if (hitNail != null && hitNail.NailKicked())
         {
@@ -129,27 +100,8 @@ public abstract class NailHammer : G_Following_Item
         b_mayTaken = MayBeTakenAgain;
     }
 
-    protected override void LateUpdate()
-    {
-        if (!m_enabled) return;
-        switch (Probe.Probe())
-        {
-            case WorkChange.Entered:
-                hitInfo = Probe.Hit;
-                hitNail = Probe.Target;
-                if (hitNail!.b_mayTaken) Kicking(true);
-                break;
-            case WorkChange.Lost:
-                Kicking(false);
-                ForgetNail();
-                break;
-        }
-    }
+    protected override void Remember(G221_Nail? target) => hitNail = target;
 
-    private void ForgetNail()
-    {
-        Probe.Clear();
-        hitNail = null;
-        hitInfo = null;
-    }
+    // A nail already home is not struck again.
+    protected override bool Strikes(G221_Nail nail) => nail.b_mayTaken;
 }

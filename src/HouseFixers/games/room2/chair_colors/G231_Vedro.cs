@@ -81,8 +81,7 @@ public sealed class G231_Vedro : G_Following_Item
                 circle.Color = Color.Lerp(circle.Color, m_TargetColor, f_currentColorkoef);
             }
         }
-        if (!value) m_audio.Stop();
-        else if (!m_audio.IsPlaying) m_audio.Play();
+        m_audio.PlayWhile(value);
     }
 
     /// <summary>Stirred through: the arrows go, the paint sparkles, and the job is counted.</summary>

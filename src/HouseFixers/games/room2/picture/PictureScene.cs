@@ -63,7 +63,7 @@ public static class PictureScene
         game.m_Brush = Brush(items, audio);
         game.m_lapa = PawRig.Build(group, PawRest.X, PawRest.Y, PawZ, PawOrder,
             new G01Item { _name = "brush", _item = game.m_Brush, _moveTimes = BrushTrips });
-        game.m_HelpFinger1 = Hint(group).SceneObject;
+        game.m_HelpFinger1 = Hint(group, game.m_Brush.Transform).SceneObject;
         return game;
     }
 
@@ -128,21 +128,22 @@ public static class PictureScene
 
     // The finger shows the way: from the brush to the picture, then scrubbing to and fro across
     // it. The bristles reach well to the left of a finger on the brush, so the strokes lie to the right.
-    private static C_FingerFigure Hint(SceneObject group)
+    // It starts on the brush itself, which rests in the paw wherever a narrower screen brings the paw.
+    private static C_FingerFigure Hint(SceneObject group, Transform brush)
     {
         SceneObject path = group.Child("HelpPath");
         Vector2 canvas = new Vector2(PictureAt.X, PictureAt.Y) + CanvasCentre;
         Vector2 reach = -BristleTips;
         Vector2[] points =
         [
-            BrushRest,
             canvas + reach + new Vector2(-2f, 1f),
             canvas + reach + new Vector2(2f, 1f),
             canvas + reach + new Vector2(-2f, -0.6f),
             canvas + reach + new Vector2(2f, -0.6f),
         ];
-        var transforms = new Transform[points.Length];
-        for (int i = 0; i < points.Length; i++) transforms[i] = path.Child("Point" + i, points[i].X, points[i].Y).Transform;
+        var transforms = new Transform[points.Length + 1];
+        transforms[0] = brush;
+        for (int i = 0; i < points.Length; i++) transforms[i + 1] = path.Child("Point" + (i + 1), points[i].X, points[i].Y).Transform;
         C_FingerFigure hint = FingerRig.Path(group, "HelpFinger", transforms, HintOrder);
         hint.Transform.LocalPosition = new Vector3(BrushRest, -3f);
         hint.m_autostart = true;

@@ -69,7 +69,7 @@ public static class FireplaceScene
         G33_DustBrush brush = DustRig.Brush(items, "DustBrush", targets, audio.Bank.Get(DustSounds.Sweeping), PieceOrder);
         brush.m_Offset = BrushInHand;
         brush.m_HelperFinger = Hint(group, "BrushHint", brush.Transform, soot[0].SceneObject, DustRig.Bristles);
-        (PanelMoverY tray, G33_FireWoods[] logs) = LogTray(group, places, audio.Bank.Get(FireplaceSounds.LogSet), game);
+        (PanelMoverY tray, G33_FireWoods[] logs, SceneObject outlines) = LogTray(group, places, audio.Bank.Get(FireplaceSounds.LogSet), game);
         SceneObject fire = Fire(group, audio.Bank.Get(FireplaceSounds.FireCrackle));
         SceneObject target = group.Child("FireTarget", FireTarget.X, FireTarget.Y, TargetZ).OnLayer(TargetLayer).Tagged(G_Following_Item.PlaceTag);
         target.Add(new BoxCollider2D { Size = FireTargetSize });
@@ -84,13 +84,13 @@ public static class FireplaceScene
         game.m_GrillBrokenItem = broken;
         game.m_DustSpots = Array.ConvertAll(soot, s => s.SceneObject.RequireBehaviour<SpriteRenderer>());
         game.m_Panel_with_Firewoods = tray;
-        game.m_Direwoods_Dotted = group.Transform.Find("LogPlaces")!.SceneObject;
+        game.m_Direwoods_Dotted = outlines;
         game.m_Firewoods = logs;
         game.m_FirePlace_For_Match = target;
         game.m_FinalFire = fire;
         game.m_FireSound = fire.RequireBehaviour<AudioSource>();
-        game.m_HelpFinger1 = PathHint(group, "BrickHint", bricks[0].Transform, gaps[0].Transform);
-        game.m_HelpFingerFigure2 = PathHint(group, "StrikeHint", strip[0].Transform, strip[1].Transform);
+        game.m_HelpFinger1 = FingerRig.Lead(group, "BrickHint", HintOrder, bricks[0].Transform, gaps[0].Transform);
+        game.m_HelpFingerFigure2 = FingerRig.Lead(group, "StrikeHint", HintOrder, strip[0].Transform, strip[1].Transform);
         return game;
     }
 
@@ -143,7 +143,7 @@ public static class FireplaceScene
         for (int i = 0; i < soot.Length; i++)
         {
             Vector2 at = FireplaceLayout.Soot[i];
-            soot[i] = DustRig.Spot(group, $"Soot{i + 1}", $"soot_{1 + i % 2}", at.X, at.Y, SootZ, TargetLayer, SootOrder);
+            soot[i] = DustRig.Spot(group, $"Soot{i + 1}", DustRig.Art + $"soot_{1 + i % 2}", at.X, at.Y, SootZ, TargetLayer, SootOrder);
         }
         return soot;
     }
@@ -152,7 +152,7 @@ public static class FireplaceScene
     /// The tray that slides up with the logs, and the logs' outlines on the grate. Each log is built
     /// lying as it will in its place, which it learns from that; on the tray it lies flat.
     /// </summary>
-    private static (PanelMoverY Tray, G33_FireWoods[] Logs) LogTray(SceneObject group, int places, SoundClip laid, GameManager_3_3_Fireplace game)
+    private static (PanelMoverY Tray, G33_FireWoods[] Logs, SceneObject Outlines) LogTray(SceneObject group, int places, SoundClip laid, GameManager_3_3_Fireplace game)
     {
         SceneObject root = group.Child("LogTray", TrayX, TrayShownY, TrayZ);
         SceneObject tray = root.Child("Tray");
@@ -176,7 +176,7 @@ public static class FireplaceScene
             obj.Scaled(LogScale).Rotated(log.Turn).Add(PulseOf());
             logs[i] = obj.Add(new G33_FireWoods { m_HelpCorner = corners[i], m_HelpMask = places, m_RespRot = 0f, a_Work_Sound = laid });
         }
-        return (mover, logs);
+        return (mover, logs, outlines);
     }
 
     /// <summary>The fire: a warm glow, two layers of flames licking out of step, and its crackle.</summary>
@@ -258,18 +258,11 @@ public static class FireplaceScene
         return obj;
     }
 
-    private static SceneObject PathHint(SceneObject group, string name, Transform from, Transform to)
-    {
-        C_FingerFigure hint = FingerRig.Path(group, name, [from, to], HintOrder);
-        hint.m_autostart = true;
-        return hint.SceneObject;
-    }
-
     /// <summary>A finger from the tool to the first thing it works on, ending where a finger holding the tool by its middle has the working point on it.</summary>
     private static SceneObject Hint(SceneObject group, string name, Transform tool, SceneObject target, Vector2 workPoint)
     {
         Vector3 at = target.Transform.Position;
         Transform end = group.Child(name + "End", at.X - workPoint.X, at.Y - workPoint.Y).Transform;
-        return PathHint(group, name, tool, end);
+        return FingerRig.Lead(group, name, HintOrder, tool, end);
     }
 }

@@ -13,6 +13,9 @@ public static class DustRig
     /// <summary>The middle of the brush's bristles, where it sweeps, from the brush's centre.</summary>
     public static readonly Vector2 Bristles = new(-0.36f, -0.5f);
 
+    /// <summary>The dust brush's looks: the green brush with its short bristles.</summary>
+    public static readonly BrushLook DustBrush = new(Art + "dust_brush", Art + "dust_brush_bristles", Bristles);
+
     /// <summary>The cleaner's nozzle mouth, from the cleaner's centre.</summary>
     public static readonly Vector2 Nozzle = new(-1.2f, -0.62f);
 
@@ -25,31 +28,35 @@ public static class DustRig
     private const string PuffPicture = "games/room2/picture/dust_puff";
 
     /// <summary>
-    /// A spot at (<paramref name="x"/>, <paramref name="y"/>), drawn as <paramref name="picture"/> of
-    /// the kit, on <paramref name="layer"/>. With <paramref name="drifts"/> its picture is a loose
+    /// A spot at (<paramref name="x"/>, <paramref name="y"/>), drawn as <paramref name="picture"/>,
+    /// on <paramref name="layer"/>. With <paramref name="drifts"/> its picture is a loose
     /// child that is swept along as it fades, while the spot itself stays where it is.
     /// </summary>
     public static G33_Dust_Spot Spot(SceneObject parent, string name, string picture, float x, float y, float z, string layer, int order, bool drifts = false)
     {
         SceneObject obj = parent.Child(name, x, y, z).OnLayer(layer).Tagged(G_Following_Item.PlaceTag);
         SceneObject drawn = drifts ? obj.Child("Dust") : obj;
-        drawn.Picture(Art + picture, order);
+        drawn.Picture(picture, order);
         obj.Add(new CircleCollider2D { Radius = SpotRadius });
         return obj.Add(new G33_Dust_Spot { m_Local_transf = drifts ? drawn.Transform : null });
     }
 
     /// <summary>The dust brush, its bristles probing <paramref name="dustMask"/>, sweeping audibly with <paramref name="sweeping"/>.</summary>
-    public static G33_DustBrush Brush(SceneObject items, string name, int dustMask, SoundClip sweeping, int order)
+    public static G33_DustBrush Brush(SceneObject items, string name, int dustMask, SoundClip sweeping, int order) =>
+        Brush(items, name, DustBrush, dustMask, sweeping, order);
+
+    /// <summary>A brush of the kit that looks like <paramref name="look"/>: the dust brush, or a broom of the same make.</summary>
+    public static G33_DustBrush Brush(SceneObject items, string name, BrushLook look, int dustMask, SoundClip sweeping, int order)
     {
         SceneObject obj = items.Child(name).OnLayer("Item");
         SceneObject picture = obj.Child("Picture");
-        picture.PictureChild("Bristles", Art + "dust_brush_bristles", order: order);
-        Sprite sprite = picture.Picture(Art + "dust_brush", order + 1).Sprite!;
+        picture.PictureChild("Bristles", look.Bristles, order: order);
+        Sprite sprite = picture.Picture(look.Body, order + 1).Sprite!;
         obj.Add(new BoxCollider2D { Size = sprite.Size });
         var shaker = picture.Add(new g4_local_move { b_Autostart = true, _Ampl = new Vector3(0.1f, 0.03f, 0f), _Speed = 30f, Enabled = false });
         obj.Add(new AudioSource { Clip = sweeping, Loop = true, Volume = WorkVolume });
-        SceneObject bristles = obj.Child("Bristles", Bristles.X, Bristles.Y);
-        SceneObject cloud = obj.Child("DustCloud", Bristles.X, Bristles.Y);
+        SceneObject bristles = obj.Child("Bristles", look.BristlesAt.X, look.BristlesAt.Y);
+        SceneObject cloud = obj.Child("DustCloud", look.BristlesAt.X, look.BristlesAt.Y);
         cloud.Add(Puffs(cloud, order + 5, rate: 22f, speed: (0.6f, 1.4f), gravity: 0.5f));
         return obj.Add(new G33_DustBrush
         {

@@ -4,9 +4,8 @@ namespace HouseFixers.Games.Room3.Kit;
 
 /// <summary>
 /// The dust tools' sounds, both seamless loops: the brush sweeping quick short strokes over
-/// brick, and the vacuum cleaner's motor humming under the rush of the air it draws in. Clips
-/// are shared by name, so only one game lists <see cref="Recipes"/>: the fireplace, whose
-/// declaration comes first in the house; every other game takes the clips from the bank.
+/// brick, and the vacuum cleaner's motor humming under the rush of the air it draws in. Every
+/// game that uses the dust tools lists <see cref="Recipes"/>; the bank makes each clip once.
 /// </summary>
 public static class DustSounds
 {
@@ -20,27 +19,8 @@ public static class DustSounds
     ];
 
     // Four quick strokes a second and a bit, out bright and back dull, the stiff bristles
-    // crackling at their tips; each stroke starts and ends in silence, so the loop has no seam.
-    private static float[] Sweep()
-    {
-        const int strokes = 4;
-        const double stroke = 0.3;
-        float[] samples = ClipBuffer.Of(strokes * stroke);
-        for (int i = 0; i < strokes; i++)
-        {
-            bool outwards = i % 2 == 0;
-            var swish = new Whoosh(stroke, outwards ? 1600 : 3000, outwards ? 3000 : 1600)
-            {
-                Noise = NoiseColor.White,
-                Resonance = 0.8,
-                PeakAt = outwards ? 0.4 : 0.6,
-                FlutterRate = 55,
-                FlutterDepth = 0.5f,
-            };
-            swish.Play(ClipBuffer.From(samples, i * stroke), outwards ? 1f : 0.7f, (uint)i + 3);
-        }
-        return ClipBuffer.Leveled(samples);
-    }
+    // crackling at their tips.
+    private static float[] Sweep() => new SweepStrokes(Count: 4, Seconds: 0.3, LowHz: 1600, HighHz: 3000).Render();
 
     /// <summary>
     /// A small toy vacuum: the low buzz of its motor with a whine above it, and the band of air

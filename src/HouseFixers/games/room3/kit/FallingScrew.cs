@@ -1,3 +1,5 @@
+using HouseFixers.Games.Room0.Kit;
+
 namespace HouseFixers.Games.Room3.Kit;
 
 /// <summary>
@@ -7,7 +9,7 @@ namespace HouseFixers.Games.Room3.Kit;
 /// differ only in what they do at the ends of a fall and a rise, and in how an activation
 /// places them.
 /// </summary>
-public abstract class FallingScrew : GameObj_Base
+public abstract class FallingScrew : GameObj_Base, ITurnedScrew
 {
     public enum EState
     {
@@ -73,16 +75,13 @@ public abstract class FallingScrew : GameObj_Base
         OnEnableInit();
     }
 
+    /// <summary>The middle of its collider, where its head is.</summary>
+    public Vector2 Head => new Vector2(Transform.Position.X, Transform.Position.Y) + m_col.Offset;
+
     public void StartScale(bool main) => m_TimeScale?.StartScale(main);
 
     /// <summary>The screwdriver turns the screw (true) or rests on it (false).</summary>
-    public void ShurupScrew(bool value)
-    {
-        if (m_anim == null) return;
-        if (value && m_anim.m_state == SpriteObjAnimation.EState.stop) m_anim.PlayAnimation();
-        else if (value && m_anim.m_state == SpriteObjAnimation.EState.pause) m_anim.Pause(false);
-        else if (!value && m_anim.m_state == SpriteObjAnimation.EState.play) m_anim.Pause(true);
-    }
+    public void ShurupScrew(bool value) => m_anim?.RunWhile(value);
 
     /// <summary>Turned all the way: it stops; turned out, it drops.</summary>
     public void ShurupScrewed()

@@ -1,11 +1,16 @@
+using HouseFixers.Games.Room0.Kit;
+
 namespace HouseFixers.Games.Room3.Kit;
 
 /// <summary>
-/// The hand screwdriver of the ladder and the clock. The turning arrows go up where its turning
-/// picture stands; once its game's job count reaches <see cref="i_need_count"/> as it comes
-/// home, it stays there untakeable and waits for the paw's open hand.
+/// The hand screwdriver of the ladder and the clock. It turns the screws of a piece that come
+/// out and go back (<see cref="G_31_Shurup"/>) and, just as well, loose screws the paw brings
+/// that stand in fresh holes (<see cref="G2_Shurup"/>): the clock's new glass is held by those.
+/// The turning arrows go up where its turning picture stands; once its game's job count
+/// reaches <see cref="i_need_count"/> as it comes home, it stays there untakeable and waits for
+/// the paw's open hand.
 /// </summary>
-public sealed class G_31_Otvertka : TurningScrewdriver<G_31_Shurup>
+public sealed class G_31_Otvertka : TurningScrewdriver<ITurnedScrew>
 {
     public enum EState
     {

@@ -45,7 +45,7 @@ public sealed class G_32_Shurupovert : TurningScrewdriver<G_32_Shurup>
     protected override bool GoesHomeWhenDropped => m_state is EState.FindLoop or EState.FindShurup;
 
     // On the screw it stands on.
-    protected override Vector3 ArrowsAt => new(ScrewHead(m_shurup!), 0f);
+    protected override Vector3 ArrowsAt => new(m_shurup!.Head, 0f);
 
     protected override void ResetState() => m_state = EState.FindLoop;
 

@@ -40,4 +40,19 @@ public static class SpringRig
         obj.Add(new TimeAlpha { m_curve = FadeOut, m_TimeScale = FadeSeconds });
         return obj.Add(new G34_Spring { e_Verr_side = row, e_Hor_side = side, m_back_Curve = Wobble, m_Fixed_Spring = whole });
     }
+
+    /// <summary>
+    /// A row of two halves on <paramref name="panel"/> at height <paramref name="y"/>, their outer
+    /// ends <paramref name="outerEnd"/> out to each side, joining into <paramref name="whole"/>.
+    /// </summary>
+    public static (G34_Spring Left, G34_Spring Right) Row(SceneObject panel, string name, string picture, float y, float outerEnd, EHelp1 row, SceneObject whole, string layer, int order) =>
+        (Half(panel, name + "Left", picture, -outerEnd, y, row, EHelp1.Left, whole, layer, order),
+         Half(panel, name + "Right", picture, outerEnd, y, row, EHelp1.Right, whole, layer, order));
+
+    /// <summary>A point near the inner end of a half, where a finger starts or ends its draw: for the hint that shows it.</summary>
+    public static Transform InnerEnd(G34_Spring half)
+    {
+        float length = half.SceneObject.RequireBehaviour<SpriteRenderer>().Sprite!.Size.X * 0.8f;
+        return half.SceneObject.Child("Inner", half.e_Hor_side == EHelp1.Left ? length : -length, 0f).Transform;
+    }
 }

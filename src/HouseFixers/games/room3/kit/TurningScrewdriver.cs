@@ -10,7 +10,7 @@ namespace HouseFixers.Games.Room3.Kit;
 /// for the paw's open hand, which it flies into. The hand screwdriver and the window's power
 /// screwdriver differ in the screws they find, where the arrows go up and when they wait.
 /// </summary>
-public abstract class TurningScrewdriver<TScrew> : G_Following_Item where TScrew : FallingScrew
+public abstract class TurningScrewdriver<TScrew> : G_Following_Item where TScrew : class, ITurnedScrew
 {
     /// <summary>Seconds of the jump onto a screw.</summary>
     public const float OntoScrewTime = 0.1f;
@@ -125,8 +125,7 @@ public abstract class TurningScrewdriver<TScrew> : G_Following_Item where TScrew
         m_Icon.SetActive(false);
         m_Idle.SetActive(!value);
         m_Inserted.SetActive(value);
-        if (!value) m_audio.Stop();
-        else if (!m_audio.IsPlaying) m_audio.Play();
+        m_audio.PlayWhile(value);
     }
 
     /// <summary>The screw is done: the arrows go, the job counts, and the screwdriver goes home.</summary>
@@ -137,8 +136,7 @@ public abstract class TurningScrewdriver<TScrew> : G_Following_Item where TScrew
         SoundManager.insta?.PlaySound(ESound.s_Magic_Place3);
         m_shurup?.ShurupScrewed();
         m_shurup = null;
-        if (m_ArrowsTouch.m_Sprite != null) m_ArrowsTouch.m_Sprite.LocalScale = Vector3.One;
-        m_ArrowsTouch.SceneObject.SetActive(false);
+        m_ArrowsTouch.TakeDown();
         SomeWorkSetup(false);
         Manager?.JobComplite();
         ShowLook(m_Idle);
@@ -195,7 +193,7 @@ public abstract class TurningScrewdriver<TScrew> : G_Following_Item where TScrew
     // The tip comes to rest on the screw's head, wherever the tip is on the tool.
     private IEnumerator IFollowToShurup()
     {
-        Vector2 head = ScrewHead(m_shurup!);
+        Vector2 head = m_shurup!.Head;
         Vector3 at = Transform.Position, tip = ScrewPoint.Position;
         yield return GlideTo(new Vector3(at.X + (head.X - tip.X), at.Y + (head.Y - tip.Y), at.Z), OntoScrewTime);
         StartArrowCrew();
@@ -205,19 +203,8 @@ public abstract class TurningScrewdriver<TScrew> : G_Following_Item where TScrew
     private void StartArrowCrew()
     {
         if (Controller.m_follow_Target == Transform) Controller.ItemFree();
-        Transform arrows = m_ArrowsTouch.Transform;
-        Vector3 at = ArrowsAt;
-        arrows.Position = new Vector3(at.X, at.Y, arrows.Position.Z);
-        m_ArrowsTouch.m_target_script = this;
-        m_ArrowsTouch.SceneObject.SetActive(true);
+        m_ArrowsTouch.PutUpAt(ArrowsAt, this);
         ShowLook(m_Idle);
-    }
-
-    /// <summary>The middle of a screw's collider, where its head is.</summary>
-    protected static Vector2 ScrewHead(FallingScrew screw)
-    {
-        Vector3 p = screw.Transform.Position;
-        return new Vector2(p.X, p.Y) + screw.m_col.Offset;
     }
 
     private void GoHome()
@@ -230,10 +217,5 @@ public abstract class TurningScrewdriver<TScrew> : G_Following_Item where TScrew
 
     private Vector3 InHand(Transform hand) => new Vector3(hand.Position.X, hand.Position.Y, Transform.Position.Z) + m_Offset;
 
-    private void ShowLook(SceneObject look)
-    {
-        m_Icon.SetActive(look == m_Icon);
-        m_Idle.SetActive(look == m_Idle);
-        m_Inserted.SetActive(look == m_Inserted);
-    }
+    private void ShowLook(SceneObject look) => ShowOnly(look, m_Icon, m_Idle, m_Inserted);
 }

@@ -8,7 +8,7 @@ namespace HouseFixers.Games.Room3.Ladder;
 public static class LadderLayout
 {
     /// <summary>The centre of the ladder's picture.</summary>
-    public static readonly Vector2 LadderAt = new(-2.4f, 0.4f);
+    public static readonly Vector2 LadderAt = new(-1.9f, 0.4f);
 
     /// <summary>The broken rung's place, which the new rung takes.</summary>
     public static readonly Vector2 RungAt = LadderAt + new Vector2(0f, -0.2f);

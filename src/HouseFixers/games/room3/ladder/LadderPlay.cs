@@ -39,14 +39,8 @@ public sealed class LadderPlay(Player player, GameManager_3_1_Ladder manager)
         player.WaitUntil(() => manager.m_HelpFinger1.ActiveInHierarchy, "the screws' hint");
     }
 
-    /// <summary>Puts the finger down on the middle of what the item can be held by, and checks it holds it.</summary>
-    public void Take(G_Following_Item item)
-    {
-        player.WaitForDelivery(item);
-        Rect grip = item.m_col!.Bounds;
-        player.Press(new Vector2(grip.X + grip.Width / 2f, grip.Y + grip.Height / 2f));
-        if (!Player.Holds(item)) throw new InvalidOperationException($"{item.SceneObject.Name} was not picked up at {player.Finger}");
-    }
+    /// <summary>Takes the item by its grip once it lies ready.</summary>
+    public void Take(G_Following_Item item) => player.Take(item);
 
     /// <summary>Takes the screwdriver, brings its tip onto the screw and circles the arrows until the screw is done.</summary>
     public void Turn(G_31_Shurup screw)

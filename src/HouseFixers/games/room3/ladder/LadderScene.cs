@@ -82,7 +82,7 @@ public static class LadderScene
         {
             m_ItemParent = items.Transform,
             m_lapa = paw,
-            m_HelpFinger1 = PathHint(group, "ScrewHint", screwdriver.Transform, screwsInRails[0].Transform),
+            m_HelpFinger1 = FingerRig.Lead(group, "ScrewHint", HintOrder, screwdriver.Transform, screwsInRails[0].Transform),
             m_Shurups = screwsInRails,
             m_Stair_Old = broken,
             m_PanelPopup = panel,
@@ -188,15 +188,8 @@ public static class LadderScene
             m_HelpMask = group.World.Layers.GetMask(PlaceLayer),
             m_Offset = RungInHand,
             a_Work_Sound = set,
-            m_HelperFinger = PathHint(group, "RungHint", obj.Transform, place.Transform),
+            m_HelperFinger = FingerRig.Lead(group, "RungHint", HintOrder, obj.Transform, place.Transform),
         });
-    }
-
-    private static SceneObject PathHint(SceneObject group, string name, Transform from, Transform to)
-    {
-        C_FingerFigure hint = FingerRig.Path(group, name, [from, to], HintOrder);
-        hint.m_autostart = true;
-        return hint.SceneObject;
     }
 
     /// <summary>A finger from the tool to the first thing it works on, ending where a finger holding the tool by its middle has the working point on it.</summary>
@@ -204,6 +197,6 @@ public static class LadderScene
     {
         Vector3 at = target.Transform.Position;
         Transform end = group.Child(name + "End", at.X - workPoint.X, at.Y - workPoint.Y).Transform;
-        return PathHint(group, name, tool, end);
+        return FingerRig.Lead(group, name, HintOrder, tool, end);
     }
 }

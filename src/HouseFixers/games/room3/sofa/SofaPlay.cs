@@ -28,14 +28,7 @@ public sealed class SofaPlay(Player player, GameManager_3_4_Divan manager)
     public G33_Dust_Spot[] Dust => Array.ConvertAll(manager.m_Dust_Scale, s => s.SceneObject.RequireBehaviour<G33_Dust_Spot>());
 
     /// <summary>The springs' halves, row by row: left, then right.</summary>
-    public (G34_Spring Left, G34_Spring Right)[] Springs
-    {
-        get
-        {
-            G34_Spring[] halves = [.. manager.m_PanelPopup.Transform.Children.Select(c => c.SceneObject.GetBehaviour<G34_Spring>()).OfType<G34_Spring>()];
-            return [.. halves.Where(h => h.e_Hor_side == EHelp1.Left).Select(l => (l, halves.Single(r => r.e_Hor_side == EHelp1.Right && r.e_Verr_side == l.e_Verr_side)))];
-        }
-    }
+    public (G34_Spring Left, G34_Spring Right)[] Springs => SpringJoins.Pairs(manager.m_PanelPopup.SceneObject);
 
     /// <summary>The hole that the patch belongs on.</summary>
     public SceneObject HoleOf(G34_Patch patch) =>
@@ -62,12 +55,7 @@ public sealed class SofaPlay(Player player, GameManager_3_4_Divan manager)
         foreach ((G34_Spring left, G34_Spring right) in Springs) Join(left, right);
     }
 
-    public void Join(G34_Spring from, G34_Spring to)
-    {
-        player.Press(Middle(from));
-        player.DragTo(Middle(to));
-        player.Release();
-    }
+    public void Join(G34_Spring from, G34_Spring to) => SpringJoins.Join(player, from, to);
 
     /// <summary>Brings the item over its place on the seat: it goes on by itself.</summary>
     public void PutOnSeat(G_Following_Item item)
@@ -119,7 +107,4 @@ public sealed class SofaPlay(Player player, GameManager_3_4_Divan manager)
         foreach (G34_Patch patch in Patches) PatchAndSew(patch);
         VacuumAll();
     }
-
-    // The middle of a half's drawn picture: its outer end is at its origin.
-    private static Vector2 Middle(G34_Spring half) => Player.At(half.SceneObject) + new Vector2(half.e_Hor_side == EHelp1.Left ? 1f : -1f, 0f);
 }

@@ -59,14 +59,14 @@ public static class SofaScene
 
         G34_Pillow_Broken board = OnOff(items, "Board", "board", Board, BoardZ, BoardOrder, new Vector2(7.2f, 0.6f), places, BoardInHand);
         G34_Pillow_Broken torn = OnOff(items, "CushionTorn", "cushion_torn", Cushion, CushionZ, CushionOrder, new Vector2(7.0f, 1.1f), places, CushionInHand);
-        board.m_HelperFinger = PathHint(group, "BoardHint", board.Transform, seat.Transform);
+        board.m_HelperFinger = FingerRig.Lead(group, "BoardHint", HintOrder, board.Transform, seat.Transform);
         var cushion = Piece(items, "CushionNew", "cushion_new", PieceOrder, new Vector2(7.0f, 1.1f)).Add(new G34_Pillow_Solid
         {
             m_HelpMask = places,
             m_Offset = CushionInHand,
             a_Work_Sound = set,
         });
-        cushion.m_HelperFinger = PathHint(group, "CushionHint", cushion.Transform, seat.Transform);
+        cushion.m_HelperFinger = FingerRig.Lead(group, "CushionHint", HintOrder, cushion.Transform, seat.Transform);
 
         SceneObject holes = group.Child("Holes");
         G34_Patch[] patches = Patches(group, items, holes, targets, audio.Bank.Get(SofaSounds.PatchSet));
@@ -74,7 +74,7 @@ public static class SofaScene
         G33_Dust_Spot[] dust = DustSpots(group);
         G34_VacuumCleaner vacuum = DustRig.Vacuum(items, "Vacuum", targets, audio.Bank.Get(DustSounds.Vacuuming), PieceOrder);
         vacuum.m_Offset = VacuumInHand;
-        vacuum.m_HelperFinger = PathHint(group, "VacuumHint", vacuum.Transform, EndFor(group, "VacuumHintEnd", dust[0].Transform, DustRig.Nozzle));
+        vacuum.m_HelperFinger = FingerRig.Lead(group, "VacuumHint", HintOrder, vacuum.Transform, EndFor(group, "VacuumHintEnd", dust[0].Transform, DustRig.Nozzle));
         (G34_Popup_Panel_Pillows panel, G34_Spring firstLeft, G34_Spring firstRight) = SpringsPanel(group, springs, audio.Bank.Get(SofaSounds.SpringJoined));
 
         game.m_lapa = PawRig.Build(group, PawPalm.X, PawPalm.Y, PawZ, PawOrder,
@@ -88,8 +88,8 @@ public static class SofaScene
         game.m_OnOff_helper = seat;
         game.m_Holes = [.. holes.Transform.Children.Select(h => h.SceneObject)];
         game.m_Dust_Scale = Array.ConvertAll(dust, d => d.SceneObject.RequireBehaviour<TimeScale>());
-        game.m_HelpFinger1 = PathHint(group, "CushionOffHint", torn.Transform, group.Child("CushionOffHintEnd", PawPalm.X - 0.8f, PawPalm.Y + 0.3f).Transform);
-        game.m_HelpFinger2 = PathHint(group, "SpringsHint", InnerEnd(firstLeft, "Inner"), InnerEnd(firstRight, "Inner"));
+        game.m_HelpFinger1 = FingerRig.Lead(group, "CushionOffHint", HintOrder, torn.Transform, group.Child("CushionOffHintEnd", PawPalm.X - 0.8f, PawPalm.Y + 0.3f).Transform);
+        game.m_HelpFinger2 = FingerRig.Lead(group, "SpringsHint", HintOrder, SpringRig.InnerEnd(firstLeft), SpringRig.InnerEnd(firstRight));
         return game;
     }
 
@@ -133,7 +133,7 @@ public static class SofaScene
                 m_Offset = SmallInHand,
                 a_Work_Sound = pressed,
             });
-            patches[i].m_HelperFinger = PathHint(group, $"Patch{i + 1}Hint", obj.Transform, marker.Transform);
+            patches[i].m_HelperFinger = FingerRig.Lead(group, $"Patch{i + 1}Hint", HintOrder, obj.Transform, marker.Transform);
         }
         return patches;
     }
@@ -161,7 +161,7 @@ public static class SofaScene
         var spots = new G33_Dust_Spot[Dust.Length];
         for (int i = 0; i < spots.Length; i++)
         {
-            spots[i] = DustRig.Spot(group, $"Dust{i + 1}", $"soot_{2 - i % 2}", Dust[i].X, Dust[i].Y, DustZ, TargetLayer, DustOrder);
+            spots[i] = DustRig.Spot(group, $"Dust{i + 1}", DustRig.Art + $"soot_{2 - i % 2}", Dust[i].X, Dust[i].Y, DustZ, TargetLayer, DustOrder);
             spots[i].SceneObject.Add(new TimeScale { m_curve = Pulse, m_curve2 = Pulse, m_TimeScale = PulseSeconds });
         }
         return spots;
@@ -180,18 +180,10 @@ public static class SofaScene
             float y = SpringRows[row];
             SceneObject whole = obj.Child($"Spring{row + 1}", 0f, y, active: false).Scaled(1.1f);
             whole.Picture(Art + "spring_whole", SpringOrder + 1);
-            G34_Spring left = SpringRig.Half(obj, $"Spring{row + 1}Left", Art + "spring_half", -HalfOuterEnd, y, RowNames[row], EHelp1.Left, whole, SpringLayer, SpringOrder);
-            G34_Spring right = SpringRig.Half(obj, $"Spring{row + 1}Right", Art + "spring_half", HalfOuterEnd, y, RowNames[row], EHelp1.Right, whole, SpringLayer, SpringOrder);
+            (G34_Spring left, G34_Spring right) = SpringRig.Row(obj, $"Spring{row + 1}", Art + "spring_half", y, HalfOuterEnd, RowNames[row], whole, SpringLayer, SpringOrder);
             if (row == 0) (firsts[0], firsts[1]) = (left, right);
         }
         return (obj.Add(new G34_Popup_Panel_Pillows()), firsts[0], firsts[1]);
-    }
-
-    /// <summary>A point at the inner end of a half, where the finger starts or ends its draw.</summary>
-    private static Transform InnerEnd(G34_Spring half, string name)
-    {
-        float length = half.SceneObject.RequireBehaviour<SpriteRenderer>().Sprite!.Size.X * 0.8f;
-        return half.SceneObject.Child(name, half.e_Hor_side == EHelp1.Left ? length : -length, 0f).Transform;
     }
 
     private static SceneObject Piece(SceneObject items, string name, string picture, int order, Vector2 grip)
@@ -206,12 +198,5 @@ public static class SofaScene
     {
         Vector3 at = target.Position;
         return group.Child(name, at.X - workPoint.X, at.Y - workPoint.Y).Transform;
-    }
-
-    private static SceneObject PathHint(SceneObject group, string name, Transform from, Transform to)
-    {
-        C_FingerFigure hint = FingerRig.Path(group, name, [from, to], HintOrder);
-        hint.m_autostart = true;
-        return hint.SceneObject;
     }
 }

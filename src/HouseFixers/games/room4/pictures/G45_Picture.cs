@@ -7,36 +7,17 @@ namespace HouseFixers.Games.Room4.Pictures;
 /// with its wire over the nail it slides onto the nail and hangs there for good. Let go anywhere
 /// else it flies back to where the paw put it.
 /// </summary>
-public sealed class G45_Picture : G_Following_Item
+public sealed class G45_Picture : MarkedPlacePiece
 {
-    public enum EState
-    {
-        none = 0,
-        Complited = 1,
-    }
-
     /// <summary>Seconds of the slide onto the nail.</summary>
     public const float HangTime = 0.2f;
 
     /// <summary>How much nearer the camera than its marker the hung picture is.</summary>
     public const float HangDepth = -0.1f;
 
-    public EHelp1 m_HelpCorner;
-    public SceneObject Icon = null!;
-    public SceneObject Corner = null!;
-    public int m_PaintMask;
-    public Collider2D? hitInfo;
-    public G2_HelpPolka? m_bolt;
-    public bool b_to_hole;
-    public EState m_state;
-
     public override void OnEnableInit()
     {
         base.OnEnableInit();
-        ShowWorkLook(Icon, Corner, false);
-        m_state = EState.none;
-        b_to_hole = false;
-        m_bolt = null;
         SceneObject.Layer = World.Layers.NameToLayer("Item");
     }
 
@@ -52,16 +33,14 @@ public sealed class G45_Picture : G_Following_Item
     public override void EnableItem(bool value)
     {
         base.EnableItem(value);
-        ShowWorkLook(Icon, Corner, value);
         m_HelperFinger?.SetActive(value);
     }
 
     /// <summary>Is the wire over the nail it belongs on?</summary>
     public void Verify()
     {
-        hitInfo = PlaceUnder(m_PaintMask);
-        G2_HelpPolka? marker = hitInfo?.SceneObject.GetBehaviour<G2_HelpPolka>();
-        if (marker == null || marker.m_HelpCorner != m_HelpCorner || b_to_hole) return;
+        G2_HelpPolka? marker = PlaceMarkUnder();
+        if (!Fits(marker)) return;
         m_bolt = marker;
         CornerOnShurup();
     }
@@ -69,13 +48,10 @@ public sealed class G45_Picture : G_Following_Item
     /// <summary>The picture hangs on the nail: it is let go without a drop and slides into place.</summary>
     public void CornerOnShurup()
     {
-        m_state = EState.Complited;
-        b_to_hole = true;
-        m_bolt!.SceneObject.SetActive(false);
-        m_enabled = false;
+        Vector3 at = TakePlace(HangDepth);
         Controller.ItemFree2();
         ShowWorkLook(Icon, Corner, true);
-        StartSequence(IHang(m_bolt.Transform.Position + new Vector3(0f, 0f, HangDepth)));
+        StartSequence(IHang(at));
     }
 
     /// <summary>

@@ -120,8 +120,6 @@ public static class PicturesScene
         Vector2 nail = PawPalm + new Vector2(NailInHand.X, NailInHand.Y);
         Transform from = group.Child("HelpStart", nail.X, nail.Y).Transform;
         Transform to = group.Child("HelpEnd", HoleAt.X, HoleAt.Y).Transform;
-        C_FingerFigure hint = FingerRig.Path(group, "HelpFinger1", [from, to], HintOrder);
-        hint.m_autostart = true;
-        return hint.SceneObject;
+        return FingerRig.Lead(group, "HelpFinger1", HintOrder, from, to);
     }
 }

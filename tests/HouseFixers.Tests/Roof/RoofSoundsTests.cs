@@ -1,12 +1,12 @@
-using HouseFixers.Games.Room1.Cupboard;
+using HouseFixers.Games.Room4.Roof;
 using HouseFixers.Tests.Sound;
 
-namespace HouseFixers.Tests.Cupboard;
+namespace HouseFixers.Tests.Roof;
 
-/// <summary>The cupboard's clips, as the game's clip bank renders them.</summary>
-public class CupboardSoundsTests
+/// <summary>The roof's clips, as the game's clip bank renders them.</summary>
+public class RoofSoundsTests
 {
-    public static TheoryData<string> All => [.. CupboardSounds.Recipes.Select(r => r.Name)];
+    public static TheoryData<string> All => [.. RoofSounds.Recipes.Select(r => r.Name)];
 
     [Theory]
     [MemberData(nameof(All))]
