@@ -5,7 +5,8 @@ namespace HouseFixers.Desktop;
 /// on a thread of its own, written as a child's straight-line actions; each of its steps hands
 /// one frame to the window and waits for it, so that the window's loop runs every frame, drawn
 /// and presented, and only one of the two threads touches the game at a time. Its touches go
-/// into the pointer tracker the mouse feeds, as the mouse's own finger, in the window's pixels.
+/// into the pointer tracker the mouse feeds, as the mouse's own finger, in the window's pixels;
+/// the window's own pointer events are ignored meanwhile.
 /// </summary>
 internal sealed class AutoplayHand(PointerTracker tracker, OrthographicCamera camera) : ITouchDriver
 {

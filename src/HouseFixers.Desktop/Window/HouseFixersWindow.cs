@@ -177,6 +177,7 @@ public sealed class HouseFixersWindow : Game
             if (entry.Level is LogLevel.Error or LogLevel.Exception) _loggedErrors++;
         };
         int repairs = request.Repairs ?? HousePlay.Repairs.Count;
+        _pointers.Ignored = true;
         _autoplay = new AutoplayHand(_tracker, session.World.Camera);
         _autoplay.Start(hand => new HousePlay(session, new Player(session, hand)).Run(repairs, OnRepaired));
     }

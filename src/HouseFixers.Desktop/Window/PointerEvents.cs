@@ -47,11 +47,18 @@ internal sealed class PointerEvents : IDisposable
         _mouse.SetScreen(_pixels);
     }
 
+    /// <summary>
+    /// While the game plays itself its hand is the only finger: the mouse, the touch screen and
+    /// the window's losing focus (another window opening on the display) must not move or lift it.
+    /// </summary>
+    public bool Ignored { get; set; }
+
     public void Dispose() => SdlNative.DelEventWatch(_watch, 0);
 
     private int OnEvent(nint userData, nint e)
     {
         if (_pixels == Vector2.Zero) return 1; // nothing to place a point on before the first frame
+        if (Ignored) return 1;
         uint type = (uint)Marshal.ReadInt32(e);
         switch (type)
         {
