@@ -6,6 +6,7 @@ internal static class Program
     {
         var timings = new StartupTimings();
         timings.Mark("main");
+        NativeHeap.ReturnLargeBlocks();
         // Whatever this run does, it draws pictures; the first costs far more than the rest.
         _ = Task.Run(SvgWarmUp.Run);
         // A launch from the desktop has no arguments. Building the parser would then only cost start-up

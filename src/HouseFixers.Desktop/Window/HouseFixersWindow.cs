@@ -40,7 +40,7 @@ public sealed class HouseFixersWindow : Game
         _options = options;
         _timings = timings;
         _pointers = new PointerEvents(_tracker);
-        if (options.LogTiming) _frameTimes = new FrameTimes(Console.Out);
+        if (options.LogTiming) _frameTimes = new FrameTimes(Console.Out, CpuPressure.Open());
 
         _graphics = new GraphicsDeviceManager(this)
         {
@@ -146,6 +146,7 @@ public sealed class HouseFixersWindow : Game
         {
             _pointers.Dispose();
             _renderer?.Dispose();
+            _frameTimes?.Dispose();
         }
         base.Dispose(disposing);
     }

@@ -55,7 +55,6 @@ public sealed class Game_Manager_0_1_Wall : PawGameManager
     private readonly DrawList _snapshotList = new();
     private Sprite? _targetPicture;
     private Texture? _rendered;
-    private SkiaRenderer? _renderer;
 
     public Game_Manager_0_1_Wall() : base(HandDelay) { }
 
@@ -211,12 +210,12 @@ public sealed class Game_Manager_0_1_Wall : PawGameManager
     {
         _rendered ??= new Texture("wall snapshot", SnapshotWidth, SnapshotHeight);
         newTexture2D ??= new Texture("final", SnapshotWidth, SnapshotHeight);
-        _renderer ??= new SkiaRenderer();
         SceneRenderer.Build(World, _snapshotList);
-        SkiaRenderer renderer = _renderer;
         Texture rendered = _rendered;
         PhotoInProgress = Task.Run(() =>
         {
+            // Made for this one snapshot: its copies of the room's pictures go as soon as it is drawn.
+            using var renderer = new SkiaRenderer();
             renderer.RenderToTexture(_snapshotList, m_RenderCamera, rendered);
             ReCalculateTexture(rendered);
         });
@@ -270,8 +269,6 @@ public sealed class Game_Manager_0_1_Wall : PawGameManager
         if (newTexture2D != null) World.Assets.Backend?.Release(newTexture2D);
         newTexture2D = null;
         _rendered = null;
-        _renderer?.Dispose();
-        _renderer = null;
     }
 
     // Switched off and on, so that its own activation runs whether or not it was left on: the
