@@ -46,7 +46,8 @@ public class WholeHouseTests
         PlayAgainOnABrokenHouse();
     }
 
-    // The last repair of the house: a pass over every floor with balloons to pop and fireworks, then the menu.
+    // The last repair of the house: a pass over every floor with balloons to pop and fireworks, then
+    // the menu. The child pops them as the house's own player does, each pop checked.
     private void FinishTheHouseAndCelebrate()
     {
         Mend(HousePlay.Repairs[^1]);
@@ -55,7 +56,7 @@ public class WholeHouseTests
         _child.WaitUntil(() =>
         {
             fireworks |= Game_LevelEndSalut.insta.m_ParticlesGo.Any(p => p.ActiveSelf);
-            if (Listening && NextToPop() is Baloon_Final balloon && Pop(balloon) is Color colour) popped.Add(colour);
+            if (HousePlay.BalloonsListen && _house.NextBalloon() is Baloon_Final balloon && Pop(balloon) is Color colour) popped.Add(colour);
             return Frame.m_MainMenu.ActiveSelf && !_child.ControlBlocked;
         }, "the main menu after the celebration", 120);
 
@@ -108,26 +109,6 @@ public class WholeHouseTests
         }
     }
 
-    // A child lets a few rise, then pops the highest one on the screen.
-    private Baloon_Final? NextToPop()
-    {
-        Baloon_Final[] flying = [.. Game_LevelEndSalut.insta.m_Baloons.Where(b => b.SceneObject.ActiveSelf)];
-        return flying.Length < 2 ? null : flying.Where(HighOnScreen).MaxBy(b => b.Transform.Position.Y);
-    }
-
-    private bool HighOnScreen(Baloon_Final balloon)
-    {
-        Vector2 round = Round(balloon);
-        Vector2 screen = _game.Driver.ToScreen(round);
-        bool risen = round.Y > _game.Driver.Camera.Position.Y;
-        return risen && screen.X > 0 && screen.Y > 0 && screen.X < _game.Driver.Camera.PixelWidth && screen.Y < _game.Driver.Camera.PixelHeight;
-    }
-
-    private static Vector2 Round(Baloon_Final balloon) => Player.At(balloon.SceneObject) + balloon.SceneObject.GetBehaviour<CircleCollider2D>()!.Offset;
-
-    // The balloons stop listening as the screen darkens for the menu.
-    private static bool Listening => InputClass.insta!.m_TouchReceivers.Contains(Game_LevelEndSalut.insta);
-
     // The colour of the burst a tapped balloon makes, which is the colour of a balloon that was
     // flying there (they may overlap); null when the celebration stopped listening meanwhile.
     private Color? Pop(Baloon_Final balloon)
@@ -135,8 +116,8 @@ public class WholeHouseTests
         int pops = Pops();
         Color[] flying = [.. Game_LevelEndSalut.insta.m_Baloons.Where(b => b.SceneObject.ActiveSelf).Select(b => b.c_Color)];
         SceneObject[] bursting = [.. Game5_ExplosionManager.insta.m_Explosion.Where(b => b.ActiveSelf)];
-        _child.Tap(Round(balloon));
-        if (!Listening) return null;
+        _child.Tap(HousePlay.RoundOf(balloon));
+        if (!HousePlay.BalloonsListen) return null;
         Assert.True(Pops() == pops + 1, $"{balloon.SceneObject.Name} did not pop");
         SceneObject burst = Assert.Single(Game5_ExplosionManager.insta.m_Explosion, b => b.ActiveSelf && !bursting.Contains(b));
         Color colour = burst.GetBehaviour<SpriteObjAnimation>()!.m_animations[0].m_sprRenders[0]!.Color;

@@ -2,7 +2,7 @@ using HouseFixers.Games.Room1.Refrigerator;
 
 namespace HouseFixers.Tests.Refrigerator;
 
-/// <summary>The fridge's door: the finger that opens it, the finger that shuts it, and every new visit starting afresh.</summary>
+/// <summary>The fridge's door: frosty until the finger opens it, shut clean by the finger at the end, and every new visit starting afresh.</summary>
 public class FridgeDoorTests
 {
     private readonly FridgeGame _fridge = new();
@@ -16,6 +16,7 @@ public class FridgeDoorTests
     private void AssertFreshlyShut()
     {
         Assert.True(Fridge.m_Refr_Off.ActiveSelf);
+        Assert.True(Fridge.m_Frost.ActiveSelf, "the shut door shows no frost");
         Assert.False(Fridge.m_Refr_On.ActiveSelf);
         Assert.Equal(0, Fridge.m_JobCounter);
         Assert.Equal(Game_Manager_1_2.EState.IceOn, Fridge.m_state);
@@ -66,6 +67,7 @@ public class FridgeDoorTests
         Assert.True(Finished);
         Assert.True(_fridge.Played(RefrigeratorSounds.DoorCloses));
         Assert.True(Fridge.m_Refr_Off.ActiveSelf);
+        Assert.False(Fridge.m_Frost.ActiveSelf, "the mended fridge shuts with frost on its door");
         Assert.False(Fridge.m_Refr_On.ActiveSelf);
         Assert.All(_fridge.Foods, f => Assert.False(f.SceneObject.ActiveSelf));
         Assert.True(_fridge.Game.ControlBlocked);

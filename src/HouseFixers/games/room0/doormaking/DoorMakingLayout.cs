@@ -25,8 +25,8 @@ public static class DoorMakingLayout
     /// <summary>The tall tray on screen, and away beyond the left edge.</summary>
     public static readonly Vector2 LeftTrayIn = new(-5.6f, 0.3f), LeftTrayAway = new(-10.8f, 0.3f);
 
-    /// <summary>The long tray on screen, and away below the bottom edge.</summary>
-    public static readonly Vector2 LowTrayIn = new(1.4f, -4.0f), LowTrayAway = new(1.4f, -6.8f);
+    /// <summary>The long tray on screen, and away below the bottom edge; short enough to stay whole on a 4:3 screen.</summary>
+    public static readonly Vector2 LowTrayIn = new(1.1f, -3.9f), LowTrayAway = new(1.1f, -6.8f);
 
     /// <summary>On the tall tray: the saw, the hammer, the screwdriver's blade tip and the brush.</summary>
     public static readonly Vector2 SawOnTray = new(0f, -0.6f), HammerOnTray = new(0.1f, 1.9f), ScrewdriverOnTray = new(-1.1f, -0.3f), BrushOnTray = new(0f, -0.4f);

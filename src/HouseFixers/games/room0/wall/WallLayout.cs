@@ -17,8 +17,8 @@ public static class WallLayout
     /// <summary>Where the paw's palm comes to rest: right of the wall, low.</summary>
     public static readonly Vector2 PawPalm = new(6.4f, -1.4f);
 
-    /// <summary>The photo of the room, over the wall's top right.</summary>
-    public static readonly Vector2 Photo = new(3.4f, 4.25f);
+    /// <summary>The photo of the room, over the wall's top right, its frame a little below the screen's top edge.</summary>
+    public static readonly Vector2 Photo = new(3.4f, 4.15f);
 
     /// <summary>The colours on the roller's palette, from the top.</summary>
     public static readonly Color[] Colours =

@@ -37,6 +37,8 @@ public sealed class Game_Manager_1_2 : PawGameManager
     public SceneObject m_Refr_Off = null!;
     public SoundClip? a_Refr_Off;
     public SceneObject m_Refr_On = null!;
+    /// <summary>The frost on the shut door: there until the door is first opened.</summary>
+    public SceneObject m_Frost = null!;
     public SoundClip? a_Refr_On;
     public C_Finger m_HelpFinger1 = null!;
     public SpriteRenderer[] ice_renders = [];
@@ -51,6 +53,7 @@ public sealed class Game_Manager_1_2 : PawGameManager
     {
         base.OnEnableInit();
         ShowFridge(open: false);
+        m_Frost.SetActive(true);
         m_HelpFinger1.SceneObject.SetActive(false);
         m_state = EState.IceOn;
         foreach (SpriteRenderer ice in ice_renders)
@@ -70,6 +73,7 @@ public sealed class Game_Manager_1_2 : PawGameManager
     {
         SoundManager.insta?.PlaySound(a_Refr_On);
         ShowFridge(open: true);
+        m_Frost.SetActive(false);
         Controller.SceneObject.SetActive(true);
         m_lapa.NextItem();
     }

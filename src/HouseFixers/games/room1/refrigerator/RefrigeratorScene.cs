@@ -19,7 +19,7 @@ public static class RefrigeratorScene
 
     // Drawn back to front: the ice sits on its water, the foods and tools over the fridge, a tool
     // in the paw's hand over the paw, the hints over everything of the game.
-    private const int KitchenOrder = -100, FridgeOrder = -50, WaterOrder = -40, IceOrder = -30, PlaceOrder = -20;
+    private const int KitchenOrder = -100, FridgeOrder = -50, FrostOrder = -49, WaterOrder = -40, IceOrder = -30, PlaceOrder = -20;
     private const int PawOrder = 100, FoodOrder = 140, AirOrder = 145, ToolOrder = 150, HintOrder = 700;
 
     // Depths: the ice lies nearer than its water, so the air blowing on both finds the ice.
@@ -48,6 +48,8 @@ public static class RefrigeratorScene
         group.PictureChild("Kitchen", Art + "kitchen", order: KitchenOrder, z: KitchenZ);
         SceneObject closed = group.Child("Closed");
         closed.PictureChild("Fridge", Art + "fridge_closed", ClosedFridge.X, ClosedFridge.Y, FridgeOrder, FridgeZ);
+        // Frost hangs from the shut door until it is first opened, so the fridge looks broken from the start.
+        SceneObject frost = closed.PictureChild("Frost", Art + "frost_closed", ClosedFridge.X, ClosedFridge.Y, FrostOrder, FridgeZ);
         SceneObject open = group.Child("Open");
         open.PictureChild("Fridge", Art + "fridge_open", OpenFridge.X, OpenFridge.Y, FridgeOrder, FridgeZ);
         SceneObject items = group.Child("Items");
@@ -66,6 +68,7 @@ public static class RefrigeratorScene
             m_ItemParent = items.Transform,
             m_lapa = paw,
             m_Refr_Off = closed,
+            m_Frost = frost,
             a_Refr_Off = audio.Bank.Get(RefrigeratorSounds.DoorCloses),
             m_Refr_On = open,
             a_Refr_On = audio.Bank.Get(RefrigeratorSounds.DoorOpens),

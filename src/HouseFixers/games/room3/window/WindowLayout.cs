@@ -7,8 +7,8 @@ namespace HouseFixers.Games.Room3.Window;
 /// </summary>
 public static class WindowLayout
 {
-    /// <summary>The centre of the window's frame.</summary>
-    public static readonly Vector2 WindowAt = new(-1.2f, 0.7f);
+    /// <summary>The centre of the window's frame: far enough in and down that its top-left corner stays clear of the back button on a 4:3 screen.</summary>
+    public static readonly Vector2 WindowAt = new(-1.0f, 0.35f);
 
     /// <summary>The size of one side, which fills half the frame's opening.</summary>
     public static readonly Vector2 SideSize = new(2.8f, 5.8f);
@@ -30,7 +30,7 @@ public static class WindowLayout
     public const float LoopRadius = 0.4f;
 
     /// <summary>The centre of the close-up, over the window.</summary>
-    public static readonly Vector2 PanelAt = new(-1.2f, 0.5f);
+    public static readonly Vector2 PanelAt = WindowAt + new Vector2(0f, -0.2f);
 
     /// <summary>The old screws in the close-up, from its centre: one in each hinge.</summary>
     public static readonly Vector2[] OldScrews = [new(0.35f, 1.75f), new(0.35f, -1.75f)];
