@@ -44,12 +44,7 @@ public class ClockBackAndAgainTests
     {
         _clock.Enter();
         PlayUntil(moment);
-        if (Child.IsDown) Child.Release();
-        // A moment before the back button, so that its tap is not the second of a double tap.
-        Child.Wait(0.3);
-
-        Child.TapButton(_clock.Game.Manager.m_Back_Button);
-        Child.WaitUntil(() => _clock.OnChooser, "the chooser");
+        _clock.LeaveByBackAfterAMoment();
         Assert.False(_clock.Game.Audio.IsLooping(Ways.Screwdriver.m_audio.Clip!), "the screwdriver still turns on the chooser");
         Assert.False(_clock.Game.Audio.IsLooping(Ways.Rag.m_audio.Clip!), "the rag still rubs on the chooser");
         _clock.EnterFrom(_clock.Game.Manager.m_ChooseLevel);

@@ -34,12 +34,7 @@ public class FireplaceBackAndAgainTests
     {
         _fireplace.Enter();
         PlayUntil(moment);
-        if (Child.IsDown) Child.Release();
-        // A moment before the back button, so that its tap is not the second of a double tap.
-        Child.Wait(0.3);
-
-        Child.TapButton(_fireplace.Game.Manager.m_Back_Button);
-        Child.WaitUntil(() => _fireplace.OnChooser, "the chooser");
+        _fireplace.LeaveByBackAfterAMoment();
         Assert.False(_fireplace.Game.Audio.IsLooping(_fireplace.Ways.Brush.m_audio.Clip!), "the brush still sweeps on the chooser");
         Assert.False(_fireplace.Game.Audio.IsLooping(Game.m_FireSound.Clip!), "the fire still crackles on the chooser");
         _fireplace.EnterFrom(_fireplace.Game.Manager.m_ChooseLevel);

@@ -95,6 +95,17 @@ public abstract class MiniGameFixture<TManager> where TManager : Game_Manager
         Player.WaitUntil(() => OnChooser, "the chooser");
     }
 
+    /// <summary>
+    /// <see cref="LeaveByBack"/> a moment after the finger lifts, so that the back button's tap is
+    /// not read as the second of a double tap.
+    /// </summary>
+    public void LeaveByBackAfterAMoment()
+    {
+        if (Player.IsDown) Player.Release();
+        Player.Wait(0.3);
+        LeaveByBack();
+    }
+
     /// <summary>From the chooser back to the main menu and Play again, which starts the house afresh, until the chooser takes touches.</summary>
     public void StartHouseAfresh()
     {

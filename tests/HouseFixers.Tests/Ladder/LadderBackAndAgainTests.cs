@@ -39,12 +39,7 @@ public class LadderBackAndAgainTests
     {
         _ladder.Enter();
         PlayUntil(moment);
-        if (Child.IsDown) Child.Release();
-        // A moment before the back button, so that its tap is not the second of a double tap.
-        Child.Wait(0.3);
-
-        Child.TapButton(_ladder.Game.Manager.m_Back_Button);
-        Child.WaitUntil(() => _ladder.OnChooser, "the chooser");
+        _ladder.LeaveByBackAfterAMoment();
         Assert.False(_ladder.Game.Audio.IsLooping(Ways.Screwdriver.m_audio.Clip!), "the screwdriver still turns on the chooser");
         _ladder.EnterFrom(_ladder.Game.Manager.m_ChooseLevel);
         Ways.WaitForTheScrewdriver();

@@ -17,10 +17,7 @@ public class LadderFaultTests
 
     private void BackAndEnterAgain()
     {
-        if (Child.IsDown) Child.Release();
-        Child.Wait(0.3);
-        Child.TapButton(_ladder.Game.Manager.m_Back_Button);
-        Child.WaitUntil(() => _ladder.OnChooser, "the chooser");
+        _ladder.LeaveByBackAfterAMoment();
         _ladder.EnterFrom(_ladder.Game.Manager.m_ChooseLevel);
     }
 

@@ -36,12 +36,7 @@ public class SofaBackAndAgainTests
     {
         _sofa.Enter();
         PlayUntil(moment);
-        if (Child.IsDown) Child.Release();
-        // A moment before the back button, so that its tap is not the second of a double tap.
-        Child.Wait(0.3);
-
-        Child.TapButton(_sofa.Game.Manager.m_Back_Button);
-        Child.WaitUntil(() => _sofa.OnChooser, "the chooser");
+        _sofa.LeaveByBackAfterAMoment();
         Assert.False(_sofa.Game.Audio.IsLooping(Ways.Vacuum.m_audio.Clip!), "the cleaner still hums on the chooser");
         Assert.False(_sofa.Game.Audio.IsLooping(Needle.m_audio.Clip!), "the needle still sews on the chooser");
         _sofa.EnterFrom(_sofa.Game.Manager.m_ChooseLevel);
