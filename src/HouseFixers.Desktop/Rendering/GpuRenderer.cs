@@ -40,6 +40,16 @@ public sealed class GpuRenderer : IRenderBackend, IDisposable
     /// <summary>Draws into whatever the device renders to now: the back buffer or a render target.</summary>
     public void Render(DrawList list, OrthographicCamera camera)
     {
+        // Every upload comes before the frame's first drawing: MonoGame waits after each upload
+        // until the GPU has drawn all that is queued, which costs nothing only while nothing is.
+        float density = _density = RasterDensity.ForWindow(camera.PixelsPerUnit);
+        UploadAhead();
+        foreach (ref readonly DrawItem item in list.Items)
+        {
+            if (item.Texture == _upload?.Texture) CompleteUpload(); // wanted before it was all up
+            GpuTexture.Prepare(_device, item.Texture, density, _prepared);
+        }
+
         _device.Clear(ToPremultiplied(list.ClearColor));
         Rect view = camera.View;
         _effect.Projection = XnaMatrix.CreateOrthographicOffCenter(view.X, view.XMax, view.Y, view.YMax, -1f, 1f);
@@ -47,13 +57,9 @@ public sealed class GpuRenderer : IRenderBackend, IDisposable
         _device.SamplerStates[0] = SamplerState.LinearClamp;
         _device.RasterizerState = RasterizerState.CullNone;
         _device.DepthStencilState = DepthStencilState.None;
-
-        float density = _density = RasterDensity.ForWindow(camera.PixelsPerUnit);
-        UploadAhead();
         foreach (ref readonly DrawItem item in list.Items)
         {
-            if (item.Texture == _upload?.Texture) CompleteUpload(); // wanted before it was all up
-            Texture2D surface = GpuTexture.Prepare(_device, item.Texture, density, _prepared);
+            Texture2D surface = GpuTexture.SurfaceOf(item.Texture);
             if (surface != _batchTexture || _quadCount == MaxQuadsPerBatch) Flush();
             _batchTexture = surface;
             AddQuad(item);

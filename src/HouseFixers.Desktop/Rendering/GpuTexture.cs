@@ -28,21 +28,21 @@ internal sealed class GpuTexture : IDisposable
     public bool FromPicture { get; }
 
     /// <summary>
-    /// Brings the GPU copy of <paramref name="texture"/> up to date and returns it, taking the
+    /// Brings the GPU copy of <paramref name="texture"/> up to date, taking the
     /// picture's raster from <paramref name="prepared"/> when one was made ahead at this scale.
     /// </summary>
-    public static Texture2D Prepare(GraphicsDevice device, Texture texture, float windowDensity, PreparedPictures prepared)
+    public static void Prepare(GraphicsDevice device, Texture texture, float windowDensity, PreparedPictures prepared)
     {
         var copy = texture.BackendHandle as GpuTexture;
         if (texture.Source is { } source && texture.Version == 0)
         {
             float scale = RasterDensity.ForPicture(windowDensity, texture.Width, texture.Height);
             if (copy == null || scale > copy.Scale)
-                copy = Replace(texture, PictureUpload.Whole(device, texture, prepared.Take(texture, scale) ?? PictureRaster.Draw(source, scale, prepared.Buffers), prepared.Buffers));
+                Replace(texture, PictureUpload.Whole(device, texture, prepared.Take(texture, scale) ?? PictureRaster.Draw(source, scale, prepared.Buffers), prepared.Buffers));
         }
         else if (copy == null || copy.FromPicture)
         {
-            copy = Replace(texture, FromPixels(device, texture));
+            Replace(texture, FromPixels(device, texture));
             texture.ClearPendingUpload();
         }
         else if (texture.PendingUpload is { } rect)
@@ -50,8 +50,10 @@ internal sealed class GpuTexture : IDisposable
             Upload(copy.Surface, texture.Pixels, texture.Width, rect.X, rect.Y, rect.Width, rect.Height);
             texture.ClearPendingUpload();
         }
-        return copy.Surface;
     }
+
+    /// <summary>The GPU copy that <see cref="Prepare"/> made.</summary>
+    public static Texture2D SurfaceOf(Texture texture) => ((GpuTexture)texture.BackendHandle!).Surface;
 
     /// <summary>A picture's GPU copy, rasterised at <paramref name="scale"/> and uploaded into <paramref name="surface"/>.</summary>
     public static GpuTexture OfPicture(Texture2D surface, float scale) => new(surface, scale, fromPicture: true);
@@ -74,11 +76,10 @@ internal sealed class GpuTexture : IDisposable
 
     public void Dispose() => Surface.Dispose();
 
-    private static GpuTexture Replace(Texture texture, GpuTexture copy)
+    private static void Replace(Texture texture, GpuTexture copy)
     {
         Release(texture);
         texture.BackendHandle = copy;
-        return copy;
     }
 
     private static GpuTexture FromPixels(GraphicsDevice device, Texture texture)
