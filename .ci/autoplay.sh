@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# A short autoplay in the real window: the game plays its first repair by itself under a virtual
+# A short autoplay in the real window: the published game plays its first repair by itself under a virtual
 # X server with Mesa's software GL, from the main menu and back, and passes only if it exits 0
 # (the play went through and the game logged no error) with no frame longer than 100 ms. The
 # full budgets (start-up, 25 ms frames, memory) are measured by benchmarks/measure.sh. It runs
@@ -13,9 +13,12 @@ set -euo pipefail
 cd "$(dirname "$0")/.."
 
 limit_ms=100
-dotnet build -c Release src/HouseFixers.Desktop -v quiet -nologo >/dev/null
-game=src/HouseFixers.Desktop/bin/Release/net10.0/HouseFixers.Desktop
-log=$(mktemp)
+# The build a player gets: published, compiled to a native program.
+work=$(mktemp -d)
+trap 'rm -rf "$work"' EXIT
+dotnet publish -c Release src/HouseFixers.Desktop -o "$work/game" -v quiet -nologo >/dev/null
+game=$work/game/HouseFixers.Desktop
+log=$work/log
 
 status=0
 LIBGL_ALWAYS_SOFTWARE=1 xvfb-run -a -s "-screen 0 1280x720x24" "$game" --autoplay 1 --mute --log-timing > "$log" || status=$?

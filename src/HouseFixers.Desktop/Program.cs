@@ -7,8 +7,6 @@ internal static class Program
         var timings = new StartupTimings();
         timings.Mark("main");
         NativeHeap.ReturnLargeBlocks();
-        // Whatever this run does, it draws pictures; the first costs far more than the rest.
-        _ = Task.Run(SvgWarmUp.Run);
         // A launch from the desktop has no arguments. Building the parser would then only cost start-up
         // time (it is the first code that must be compiled before the window can open).
         if (args.Length == 0) return Launch(new LaunchOptions(), timings);
@@ -27,15 +25,17 @@ internal static class Program
 
     private static int RunWindow(LaunchOptions options, StartupTimings timings)
     {
-        // Building the house takes a while; the display, the window and its GPU come up meanwhile.
-        // Nothing touches the session until the window's loop starts, and then only this thread does.
+        // The house is built on worker threads once the window's first frame is up: built beside the
+        // display, the window and its GPU coming up on this thread, it slowed them by more than it
+        // saved. Nothing touches the session until the window's loop takes it, and then only this thread does.
+        var firstFrame = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         Task<ReadySession> building = ReadySession.StartBuilding(new GameSessionOptions
         {
             Seed = options.Seed ?? (ulong)Random.Shared.NextInt64(), // each run plays differently unless asked
             Log = Console.Error,
             PixelWidth = options.Size.Width,
             PixelHeight = options.Size.Height,
-        }, options.Mute);
+        }, options.Mute, firstFrame.Task);
         if (!NativeDisplay.TryStart(out string? problem))
         {
             Console.Error.WriteLine(NativeDisplay.Explain(problem, Environment.GetEnvironmentVariable));
@@ -44,7 +44,7 @@ internal static class Program
         timings.Mark("display");
         try
         {
-            using var window = new HouseFixersWindow(building, options, timings);
+            using var window = new HouseFixersWindow(building, firstFrame, options, timings);
             timings.Mark("window");
             window.Run();
             return window.ExitCode;

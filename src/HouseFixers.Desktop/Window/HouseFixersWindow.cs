@@ -15,6 +15,7 @@ public sealed class HouseFixersWindow : Game
 
     private readonly GraphicsDeviceManager _graphics;
     private readonly Task<ReadySession> _building;
+    private readonly TaskCompletionSource _firstFrame;
     private readonly PointerTracker _tracker = new();
     private readonly LaunchOptions _options;
     private readonly StartupTimings _timings;
@@ -33,10 +34,12 @@ public sealed class HouseFixersWindow : Game
     private bool _warmedUp;
     private bool _finishing;
 
-    /// <param name="building">The session, still being built while the window and its GPU start.</param>
-    public HouseFixersWindow(Task<ReadySession> building, LaunchOptions options, StartupTimings timings)
+    /// <param name="building">The session, built once the window's first frame is up.</param>
+    /// <param name="firstFrame">Set when the window's first frame is presented.</param>
+    public HouseFixersWindow(Task<ReadySession> building, TaskCompletionSource firstFrame, LaunchOptions options, StartupTimings timings)
     {
         _building = building;
+        _firstFrame = firstFrame;
         _options = options;
         _timings = timings;
         _pointers = new PointerEvents(_tracker);
@@ -122,6 +125,7 @@ public sealed class HouseFixersWindow : Game
             _presentedFirstFrame = true;
             IsFixedTimeStep = true;
             _timings.Mark("first-frame");
+            _firstFrame.TrySetResult();
             if (_options.LogTiming) _timings.WriteTo(Console.Out);
         }
         if (!_presentedFirstPicture && Playing && Session.Manager.m_fader.m_Color.A < 1f)

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace HouseFixers.Engine;
@@ -82,6 +83,8 @@ public sealed class MessageBus
         }
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "The game's assemblies are kept whole in a trimmed build (TrimmerRootAssembly in the desktop project): every behaviour's methods are there.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "The game's assemblies are kept whole in a trimmed build (TrimmerRootAssembly in the desktop project): every behaviour's methods are there.")]
     private Receiver? Lookup(Type type, string method)
     {
         if (_methods.TryGetValue((type, method), out Receiver? cached)) return cached;

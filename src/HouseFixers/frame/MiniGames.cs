@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace HouseFixers.Frame;
 
 /// <summary>
@@ -10,6 +12,8 @@ public static class MiniGames
 
     public static IReadOnlyList<MiniGame> All => Registered.Value;
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The game's assemblies are kept whole in a trimmed build (TrimmerRootAssembly in the desktop project): every declaration is there.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = "The game's assemblies are kept whole in a trimmed build (TrimmerRootAssembly in the desktop project): every declaration keeps its constructor.")]
     private static MiniGame[] Discover()
     {
         MiniGame[] games = [.. typeof(MiniGame).Assembly.GetTypes()

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace HouseFixers.Frame;
@@ -59,6 +60,7 @@ public static class UnsetFields
         }
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "The game's assemblies are kept whole in a trimmed build (TrimmerRootAssembly in the desktop project): every behaviour's fields are there.")]
     private static FieldInfo[] FindRequired(Type type)
     {
         var nullability = new NullabilityInfoContext();
