@@ -13,9 +13,6 @@ public sealed class PreparedPictures
     private readonly Dictionary<Texture, (float Scale, Task<PictureRaster> Raster)> _rasters = [];
     private readonly SemaphoreSlim _workers = new(Workers);
 
-    /// <summary>Where the rasters' pixel arrays come from and go back to.</summary>
-    internal RasterBuffers Buffers { get; } = new();
-
     /// <summary>Whether any raster is being made or waits to be uploaded.</summary>
     internal bool IsEmpty => _rasters.Count == 0;
 
@@ -48,7 +45,7 @@ public sealed class PreparedPictures
             await _workers.WaitAsync();
             try
             {
-                return PictureRaster.Draw(source, scale, Buffers);
+                return PictureRaster.Draw(source, scale);
             }
             finally
             {
@@ -67,7 +64,7 @@ public sealed class PreparedPictures
         if (!_rasters.Remove(texture, out (float Scale, Task<PictureRaster> Raster) pending)) return null;
         PictureRaster raster = pending.Raster.GetAwaiter().GetResult();
         if (pending.Scale == scale) return raster;
-        Buffers.Return(raster.Rows);
+        raster.Dispose();
         return null;
     }
 
@@ -80,10 +77,10 @@ public sealed class PreparedPictures
         }
     }
 
-    /// <summary>Drops the raster of a picture released before it was ever drawn; its array goes back once made.</summary>
+    /// <summary>Drops the raster of a picture released before it was ever drawn, freed once made.</summary>
     internal void Forget(Texture texture)
     {
         if (!_rasters.Remove(texture, out (float Scale, Task<PictureRaster> Raster) pending)) return;
-        pending.Raster.ContinueWith(made => Buffers.Return(made.Result.Rows), TaskContinuationOptions.OnlyOnRanToCompletion);
+        pending.Raster.ContinueWith(made => made.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
     }
 }
