@@ -43,4 +43,12 @@ internal sealed class PictureRaster
         UploadPixels.ConvertInPlace(pixels.AsSpan(0, width * height), width, height, premultiplied: source is SvgPicture);
         return new PictureRaster(pixels, width, height, scale);
     }
+
+    /// <summary>The pixels of a texture made in code, converted for the GPU at scale 1; any thread may call it.</summary>
+    public static PictureRaster OfPixels(Color32[] pixels, int width, int height, RasterBuffers buffers)
+    {
+        Color32[] rows = buffers.Rent(width * height);
+        UploadPixels.Convert(pixels, width, 0, 0, width, height, rows);
+        return new PictureRaster(rows, width, height, 1f);
+    }
 }
