@@ -15,9 +15,6 @@ public sealed class PreparedPictures
     private readonly Dictionary<Texture, (float Scale, Task<PictureRaster> Raster)> _rasters = [];
     private readonly SemaphoreSlim _workers = new(Workers);
 
-    /// <summary>Where the rasters' pixel arrays come from and go back to.</summary>
-    internal RasterBuffers Buffers { get; } = new();
-
     /// <summary>Whether any raster is being made or waits to be uploaded.</summary>
     internal bool IsEmpty => _rasters.Count == 0;
 
@@ -45,7 +42,7 @@ public sealed class PreparedPictures
             if (pending.Scale == scale) return;
             Forget(texture);
         }
-        _rasters.Add(texture, (scale, OnWorker(() => PictureRaster.Draw(source, scale, Buffers))));
+        _rasters.Add(texture, (scale, OnWorker(() => PictureRaster.Draw(source, scale))));
     }
 
     /// <summary>
@@ -58,7 +55,7 @@ public sealed class PreparedPictures
         Color32[] pixels = texture.Pixels;
         int width = texture.Width, height = texture.Height;
         texture.ClearPendingUpload();
-        _rasters.Add(texture, (1f, OnWorker(() => PictureRaster.OfPixels(pixels, width, height, Buffers))));
+        _rasters.Add(texture, (1f, OnWorker(() => PictureRaster.OfPixels(pixels, width, height))));
     }
 
     /// <summary>
@@ -71,7 +68,7 @@ public sealed class PreparedPictures
         if (!_rasters.Remove(texture, out (float Scale, Task<PictureRaster> Raster) pending)) return null;
         PictureRaster raster = pending.Raster.GetAwaiter().GetResult();
         if (pending.Scale == scale) return raster;
-        Buffers.Return(raster.Rows);
+        raster.Dispose();
         return null;
     }
 
@@ -97,10 +94,10 @@ public sealed class PreparedPictures
         }
     });
 
-    /// <summary>Drops the raster of a picture released before it was ever drawn; its array goes back once made.</summary>
+    /// <summary>Drops the raster of a picture released before it was ever drawn, freed once made.</summary>
     internal void Forget(Texture texture)
     {
         if (!_rasters.Remove(texture, out (float Scale, Task<PictureRaster> Raster) pending)) return;
-        pending.Raster.ContinueWith(made => Buffers.Return(made.Result.Rows), TaskContinuationOptions.OnlyOnRanToCompletion);
+        pending.Raster.ContinueWith(made => made.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
     }
 }
