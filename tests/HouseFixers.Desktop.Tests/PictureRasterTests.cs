@@ -30,11 +30,14 @@ public class PictureRasterTests
         Assert.Equal(new Color32(128, 128, 128, 128), bottom[width - 1]);
     }
 
-    [Fact]
-    public void Another_picture_is_turned_the_same_way_and_premultiplied()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Another_picture_or_a_texture_made_in_code_is_turned_the_same_way_and_premultiplied(bool madeInCode)
     {
-        using PictureRaster raster = PictureRaster.Draw(new TwoRows(), 1f);
+        using PictureRaster raster = madeInCode ? PictureRaster.OfPixels(TwoRows.Pixels, 1, 2) : PictureRaster.Draw(new TwoRows(), 1f);
 
+        Assert.Equal((1, 2, 1f), (raster.Width, raster.Height, raster.Scale));
         Assert.Equal(new Color32(100, 0, 0, 100), Rows(raster, 0, 1)[0]); // the picture's top row is its last
         Assert.Equal(new Color32(0, 0, 255, 255), Rows(raster, 1, 1)[0]);
     }
@@ -59,12 +62,14 @@ public class PictureRasterTests
     /// <summary>One pixel wide: blue at the bottom, a faint red above it, in straight alpha.</summary>
     private sealed class TwoRows : ITextureSource
     {
+        public static Color32[] Pixels => [new Color32(0, 0, 255, 255), new Color32(255, 0, 0, 100)];
+
         public (int Width, int Height) Size => (1, 2);
 
         public Color32[] Rasterize(float scale, out int width, out int height)
         {
             (width, height) = Size;
-            return [new Color32(0, 0, 255, 255), new Color32(255, 0, 0, 100)];
+            return Pixels;
         }
     }
 }

@@ -86,11 +86,19 @@ public sealed class GpuRenderer : IRenderBackend, IDisposable
     /// <summary>Pictures rasterised ahead for this window, each uploaded when first drawn instead of rasterised then.</summary>
     public void Adopt(PreparedPictures prepared) => _prepared = prepared;
 
-    /// <summary>Starts rasterising, on worker threads, the pictures of a screen about to be shown.</summary>
-    public void PrepareAhead(IReadOnlyCollection<Texture> pictures)
+    /// <summary>
+    /// Starts rasterising, on worker threads, the pictures of a screen about to be shown, and
+    /// readying for the GPU the textures made in code that it has no copy of yet.
+    /// </summary>
+    public void PrepareAhead(IReadOnlyCollection<Texture> textures)
     {
-        foreach (Texture texture in pictures)
+        foreach (Texture texture in textures)
         {
+            if (texture.Source == null)
+            {
+                if (texture.BackendHandle == null) _prepared.StartMade(texture);
+                continue;
+            }
             float scale = RasterDensity.ForPicture(_density, texture.Width, texture.Height);
             if (!GpuTexture.Holds(texture, scale)) _prepared.Start(texture, scale);
         }

@@ -28,8 +28,8 @@ internal sealed class GpuTexture : IDisposable
     public bool FromPicture { get; }
 
     /// <summary>
-    /// Brings the GPU copy of <paramref name="texture"/> up to date, taking the
-    /// picture's raster from <paramref name="prepared"/> when one was made ahead at this scale.
+    /// Brings the GPU copy of <paramref name="texture"/> up to date, taking the picture's raster,
+    /// or the made texture's first copy, from <paramref name="prepared"/> when one was made ahead.
     /// Pixels go up through <paramref name="band"/>, a band of rows at a time.
     /// </summary>
     public static void Prepare(GraphicsDevice device, Texture texture, float windowDensity, PreparedPictures prepared, int[] band)
@@ -40,6 +40,11 @@ internal sealed class GpuTexture : IDisposable
             float scale = RasterDensity.ForPicture(windowDensity, texture.Width, texture.Height);
             if (copy == null || scale > copy.Scale)
                 Replace(texture, PictureUpload.Whole(device, texture, prepared.Take(texture, scale) ?? PictureRaster.Draw(source, scale), band));
+        }
+        else if (copy == null && texture.Source == null && prepared.Take(texture, 1f) is { } made)
+        {
+            Replace(texture, PictureUpload.Whole(device, texture, made, band));
+            Prepare(device, texture, windowDensity, prepared, band); // what was drawn into it since
         }
         else if (copy == null || copy.FromPicture)
         {
@@ -56,13 +61,19 @@ internal sealed class GpuTexture : IDisposable
     /// <summary>The GPU copy that <see cref="Prepare"/> made.</summary>
     public static Texture2D SurfaceOf(Texture texture) => ((GpuTexture)texture.BackendHandle!).Surface;
 
-    /// <summary>A picture's GPU copy, rasterised at <paramref name="scale"/> and uploaded into <paramref name="surface"/>.</summary>
-    public static GpuTexture OfPicture(Texture2D surface, float scale) => new(surface, scale, fromPicture: true);
+    /// <summary>
+    /// The GPU copy of <paramref name="texture"/> uploaded into <paramref name="surface"/> from a
+    /// raster at <paramref name="scale"/>: its picture's, or its own pixels when made in code.
+    /// </summary>
+    public static GpuTexture OfRaster(Texture texture, Texture2D surface, float scale) => new(surface, scale, fromPicture: texture.Source != null);
 
-    /// <summary>Makes <paramref name="copy"/>, uploaded ahead, the texture's GPU copy, unless the GPU holds the picture at that scale or finer already.</summary>
+    /// <summary>
+    /// Makes <paramref name="copy"/>, uploaded ahead, the texture's GPU copy, unless the GPU holds
+    /// the picture at that scale or finer already, or any copy of a texture made in code.
+    /// </summary>
     public static void Adopt(Texture texture, GpuTexture copy)
     {
-        if (Holds(texture, copy.Scale)) copy.Dispose();
+        if (copy.FromPicture ? Holds(texture, copy.Scale) : texture.BackendHandle != null) copy.Dispose();
         else Replace(texture, copy);
     }
 

@@ -55,6 +55,20 @@ internal sealed class PictureRaster : IDisposable
         return new PictureRaster(pinned.AddrOfPinnedObject(), _ => pinned.Free(), w, h, scale);
     }
 
+    /// <summary>The pixels of a texture made in code, converted for the GPU at scale 1; any thread may call it.</summary>
+    public static PictureRaster OfPixels(Color32[] pixels, int width, int height)
+    {
+        nint rows = Marshal.AllocHGlobal((nint)width * height * BytesPerPixel);
+        int[] row = new int[width];
+        Span<Color32> converted = MemoryMarshal.Cast<int, Color32>(row.AsSpan());
+        for (int top = 0; top < height; top++)
+        {
+            UploadPixels.Convert(pixels, width, 0, height - 1 - top, width, 1, converted);
+            Marshal.Copy(row, 0, rows + (nint)top * width * BytesPerPixel, width);
+        }
+        return new PictureRaster(rows, Marshal.FreeHGlobal, width, height, 1f);
+    }
+
     /// <summary>Copies <paramref name="rows"/> rows from <paramref name="firstRow"/> on into the start of <paramref name="into"/>.</summary>
     public void CopyRows(int firstRow, int rows, int[] into)
     {

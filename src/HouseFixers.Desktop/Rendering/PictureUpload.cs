@@ -51,7 +51,7 @@ internal sealed class PictureUpload
     {
         while (_row < _raster.Height) UploadBand();
         _raster.Dispose();
-        return GpuTexture.OfPicture(_surface, _raster.Scale);
+        return GpuTexture.OfRaster(Texture, _surface, _raster.Scale);
     }
 
     /// <summary>Gives up a picture released before it was all up.</summary>

@@ -4,6 +4,8 @@ namespace HouseFixers.Desktop;
 /// Pictures rasterised for the window before it first draws them, on worker threads: the first
 /// screen's while the window and its GPU start, and each later screen's while the fade before it
 /// darkens, so that the frame that shows a screen only uploads what is not on the GPU yet.
+/// Textures made in code (a paint mask's strokes) are converted for the GPU the same way, at
+/// scale 1, once made.
 /// </summary>
 public sealed class PreparedPictures
 {
@@ -40,18 +42,20 @@ public sealed class PreparedPictures
             if (pending.Scale == scale) return;
             Forget(texture);
         }
-        _rasters.Add(texture, (scale, Task.Run(async () =>
-        {
-            await _workers.WaitAsync();
-            try
-            {
-                return PictureRaster.Draw(source, scale);
-            }
-            finally
-            {
-                _workers.Release();
-            }
-        })));
+        _rasters.Add(texture, (scale, OnWorker(() => PictureRaster.Draw(source, scale))));
+    }
+
+    /// <summary>
+    /// Starts converting a texture made in code for the GPU, on a worker thread. What the game
+    /// changes in it from now on is left pending, to go up after the copy.
+    /// </summary>
+    internal void StartMade(Texture texture)
+    {
+        if (_rasters.ContainsKey(texture)) return;
+        Color32[] pixels = texture.Pixels;
+        int width = texture.Width, height = texture.Height;
+        texture.ClearPendingUpload();
+        _rasters.Add(texture, (1f, OnWorker(() => PictureRaster.OfPixels(pixels, width, height))));
     }
 
     /// <summary>
@@ -76,6 +80,19 @@ public sealed class PreparedPictures
             if (raster.IsCompletedSuccessfully) into.Add((texture, scale));
         }
     }
+
+    private Task<PictureRaster> OnWorker(Func<PictureRaster> make) => Task.Run(async () =>
+    {
+        await _workers.WaitAsync();
+        try
+        {
+            return make();
+        }
+        finally
+        {
+            _workers.Release();
+        }
+    });
 
     /// <summary>Drops the raster of a picture released before it was ever drawn, freed once made.</summary>
     internal void Forget(Texture texture)
