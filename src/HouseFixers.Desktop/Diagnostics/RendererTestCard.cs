@@ -4,10 +4,20 @@ namespace HouseFixers.Desktop;
 /// A fixed frame that exercises everything a renderer must get right: straight alpha and soft
 /// edges, rotation, non-uniform scale, mirroring on each axis, a skew (a rotated child under a
 /// stretched parent), a tint with alpha, a texture region, and a picture rasterised at the
-/// window's density. Pictures are asymmetric, so that a flipped row order shows at once.
+/// window's density, both drawn in code and from an SVG. Pictures are asymmetric, so that a
+/// flipped row order shows at once.
 /// </summary>
 internal static class RendererTestCard
 {
+    // A flag on its pole, waving to the right at the top, and a half-clear disc below it.
+    private const string Flag = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="100" height="80">
+          <rect x="5" y="5" width="8" height="70" fill="#5a3a22"/>
+          <path d="M13 5 L90 22 L13 40 Z" fill="#e04040"/>
+          <circle cx="70" cy="62" r="12" fill="#3080e0" fill-opacity="0.6"/>
+        </svg>
+        """;
+
     public static DrawList Build()
     {
         var list = new DrawList { ClearColor = new Color(0.12f, 0.1f, 0.16f) };
@@ -15,6 +25,7 @@ internal static class RendererTestCard
         Texture badge = Paint("badge", 200, 200, Badge);
         Texture atlas = Paint("atlas", 256, 128, Atlas);
         var ring = new Texture("ring", new RingPicture(160));
+        var flag = new Texture("flag", SvgPicture.Parse(Flag, "flag.svg"));
 
         int order = 0;
         Add(list, new Sprite(backdrop), Vector2.Zero, 0f, Vector2.One, Color.White, ref order);
@@ -27,6 +38,7 @@ internal static class RendererTestCard
         Add(list, new Sprite(atlas, new Rect(128, 0, 128, 128)), new(-2f, -2.5f), 0f, new(2f, 2f), Color.White, ref order);
         Add(list, new Sprite(ring), new(2.5f, -2.5f), 0f, new(1.5f, 1.5f), Color.White, ref order);
         Add(list, badgeSprite, new(6.5f, -2.5f), 0f, Vector2.One, Color.White, ref order, flipY: true);
+        Add(list, new Sprite(flag), new(0.2f, 4f), 0f, new(1.5f, 1.5f), Color.White, ref order);
 
         // A child turned 45° under a parent stretched 1.8 × 0.8: the quad becomes a rhombus.
         Matrix3x2 skew = Matrix3x2.CreateRotation(MathF.PI / 4f) * Matrix3x2.CreateScale(1.8f, 0.8f) * Matrix3x2.CreateTranslation(0.2f, -0.2f);

@@ -29,6 +29,7 @@ public sealed class GpuRenderer : IRenderBackend, IDisposable
     private readonly List<(Texture Texture, float Scale)> _finished = [];
     private PreparedPictures _prepared = new();
     private PictureUpload? _upload;
+    private readonly int[] _band = new int[PictureUpload.BandPixels];
     private float _density = 1f;
 
     public GpuRenderer(GraphicsDevice device)
@@ -47,7 +48,7 @@ public sealed class GpuRenderer : IRenderBackend, IDisposable
         foreach (ref readonly DrawItem item in list.Items)
         {
             if (item.Texture == _upload?.Texture) CompleteUpload(); // wanted before it was all up
-            GpuTexture.Prepare(_device, item.Texture, density, _prepared);
+            GpuTexture.Prepare(_device, item.Texture, density, _prepared, _band);
         }
 
         _device.Clear(ToPremultiplied(list.ClearColor));
@@ -85,11 +86,19 @@ public sealed class GpuRenderer : IRenderBackend, IDisposable
     /// <summary>Pictures rasterised ahead for this window, each uploaded when first drawn instead of rasterised then.</summary>
     public void Adopt(PreparedPictures prepared) => _prepared = prepared;
 
-    /// <summary>Starts rasterising, on worker threads, the pictures of a screen about to be shown.</summary>
-    public void PrepareAhead(IReadOnlyCollection<Texture> pictures)
+    /// <summary>
+    /// Starts rasterising, on worker threads, the pictures of a screen about to be shown, and
+    /// readying for the GPU the textures made in code that it has no copy of yet.
+    /// </summary>
+    public void PrepareAhead(IReadOnlyCollection<Texture> textures)
     {
-        foreach (Texture texture in pictures)
+        foreach (Texture texture in textures)
         {
+            if (texture.Source == null)
+            {
+                if (texture.BackendHandle == null) _prepared.StartMade(texture);
+                continue;
+            }
             float scale = RasterDensity.ForPicture(_density, texture.Width, texture.Height);
             if (!GpuTexture.Holds(texture, scale)) _prepared.Start(texture, scale);
         }
@@ -99,7 +108,7 @@ public sealed class GpuRenderer : IRenderBackend, IDisposable
     {
         if (texture == _upload?.Texture)
         {
-            _upload.Abandon(_prepared.Buffers);
+            _upload.Abandon();
             _upload = null;
         }
         GpuTexture.Release(texture);
@@ -127,10 +136,10 @@ public sealed class GpuRenderer : IRenderBackend, IDisposable
             if (_prepared.Take(texture, scale) is not { } raster) continue;
             if (GpuTexture.Holds(texture, raster.Scale))
             {
-                _prepared.Buffers.Return(raster.Rows);
+                raster.Dispose();
                 continue;
             }
-            _upload = new PictureUpload(_device, texture, raster);
+            _upload = new PictureUpload(_device, texture, raster, _band);
             break;
         }
         _finished.Clear();
@@ -139,7 +148,7 @@ public sealed class GpuRenderer : IRenderBackend, IDisposable
 
     private void CompleteUpload()
     {
-        GpuTexture.Adopt(_upload!.Texture, _upload.Finish(_prepared.Buffers));
+        GpuTexture.Adopt(_upload!.Texture, _upload.Finish());
         _upload = null;
     }
 

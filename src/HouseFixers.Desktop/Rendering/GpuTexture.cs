@@ -1,4 +1,4 @@
-using System.Buffers;
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 using Texture = HouseFixers.Engine.Texture;
 using XnaRectangle = Microsoft.Xna.Framework.Rectangle;
@@ -28,26 +28,32 @@ internal sealed class GpuTexture : IDisposable
     public bool FromPicture { get; }
 
     /// <summary>
-    /// Brings the GPU copy of <paramref name="texture"/> up to date, taking the
-    /// picture's raster from <paramref name="prepared"/> when one was made ahead at this scale.
+    /// Brings the GPU copy of <paramref name="texture"/> up to date, taking the picture's raster,
+    /// or the made texture's first copy, from <paramref name="prepared"/> when one was made ahead.
+    /// Pixels go up through <paramref name="band"/>, a band of rows at a time.
     /// </summary>
-    public static void Prepare(GraphicsDevice device, Texture texture, float windowDensity, PreparedPictures prepared)
+    public static void Prepare(GraphicsDevice device, Texture texture, float windowDensity, PreparedPictures prepared, int[] band)
     {
         var copy = texture.BackendHandle as GpuTexture;
         if (texture.Source is { } source && texture.Version == 0)
         {
             float scale = RasterDensity.ForPicture(windowDensity, texture.Width, texture.Height);
             if (copy == null || scale > copy.Scale)
-                Replace(texture, PictureUpload.Whole(device, texture, prepared.Take(texture, scale) ?? PictureRaster.Draw(source, scale, prepared.Buffers), prepared.Buffers));
+                Replace(texture, PictureUpload.Whole(device, texture, prepared.Take(texture, scale) ?? PictureRaster.Draw(source, scale), band));
+        }
+        else if (copy == null && texture.Source == null && prepared.Take(texture, 1f) is { } made)
+        {
+            Replace(texture, PictureUpload.Whole(device, texture, made, band));
+            Prepare(device, texture, windowDensity, prepared, band); // what was drawn into it since
         }
         else if (copy == null || copy.FromPicture)
         {
-            Replace(texture, FromPixels(device, texture));
+            Replace(texture, FromPixels(device, texture, band));
             texture.ClearPendingUpload();
         }
         else if (texture.PendingUpload is { } rect)
         {
-            Upload(copy.Surface, texture.Pixels, texture.Width, rect.X, rect.Y, rect.Width, rect.Height);
+            Upload(copy.Surface, texture.Pixels, texture.Width, rect.X, rect.Y, rect.Width, rect.Height, band);
             texture.ClearPendingUpload();
         }
     }
@@ -55,13 +61,19 @@ internal sealed class GpuTexture : IDisposable
     /// <summary>The GPU copy that <see cref="Prepare"/> made.</summary>
     public static Texture2D SurfaceOf(Texture texture) => ((GpuTexture)texture.BackendHandle!).Surface;
 
-    /// <summary>A picture's GPU copy, rasterised at <paramref name="scale"/> and uploaded into <paramref name="surface"/>.</summary>
-    public static GpuTexture OfPicture(Texture2D surface, float scale) => new(surface, scale, fromPicture: true);
+    /// <summary>
+    /// The GPU copy of <paramref name="texture"/> uploaded into <paramref name="surface"/> from a
+    /// raster at <paramref name="scale"/>: its picture's, or its own pixels when made in code.
+    /// </summary>
+    public static GpuTexture OfRaster(Texture texture, Texture2D surface, float scale) => new(surface, scale, fromPicture: texture.Source != null);
 
-    /// <summary>Makes <paramref name="copy"/>, uploaded ahead, the texture's GPU copy, unless the GPU holds the picture at that scale or finer already.</summary>
+    /// <summary>
+    /// Makes <paramref name="copy"/>, uploaded ahead, the texture's GPU copy, unless the GPU holds
+    /// the picture at that scale or finer already, or any copy of a texture made in code.
+    /// </summary>
     public static void Adopt(Texture texture, GpuTexture copy)
     {
-        if (Holds(texture, copy.Scale)) copy.Dispose();
+        if (copy.FromPicture ? Holds(texture, copy.Scale) : texture.BackendHandle != null) copy.Dispose();
         else Replace(texture, copy);
     }
 
@@ -82,26 +94,27 @@ internal sealed class GpuTexture : IDisposable
         texture.BackendHandle = copy;
     }
 
-    private static GpuTexture FromPixels(GraphicsDevice device, Texture texture)
+    private static GpuTexture FromPixels(GraphicsDevice device, Texture texture, int[] band)
     {
         var surface = new Texture2D(device, texture.Width, texture.Height);
-        Upload(surface, texture.Pixels, texture.Width, 0, 0, texture.Width, texture.Height);
+        Upload(surface, texture.Pixels, texture.Width, 0, 0, texture.Width, texture.Height, band);
         return new GpuTexture(surface, 1f, fromPicture: false);
     }
 
-    /// <summary>Uploads a rectangle given in the engine's coordinates (y from the bottom).</summary>
-    private static void Upload(Texture2D surface, Color32[] pixels, int pixelsWidth, int x, int y, int width, int height)
+    /// <summary>
+    /// Uploads a rectangle given in the engine's coordinates (y from the bottom), converted into
+    /// <paramref name="band"/> as many rows at a time as it holds, from the top.
+    /// </summary>
+    private static void Upload(Texture2D surface, Color32[] pixels, int pixelsWidth, int x, int y, int width, int height, int[] band)
     {
-        int count = width * height;
-        Color32[] rows = ArrayPool<Color32>.Shared.Rent(count);
-        try
+        Span<Color32> rows = MemoryMarshal.Cast<int, Color32>(band.AsSpan());
+        int rowsPerBand = Math.Max(1, band.Length / width);
+        for (int done = 0; done < height;)
         {
-            UploadPixels.Convert(pixels, pixelsWidth, x, y, width, height, rows);
-            surface.SetData(0, new XnaRectangle(x, surface.Height - y - height, width, height), rows, 0, count);
-        }
-        finally
-        {
-            ArrayPool<Color32>.Shared.Return(rows);
+            int count = Math.Min(rowsPerBand, height - done);
+            UploadPixels.Convert(pixels, pixelsWidth, x, y + height - done - count, width, count, rows);
+            surface.SetData(0, new XnaRectangle(x, surface.Height - y - height + done, width, count), band, 0, count * width);
+            done += count;
         }
     }
 }

@@ -4,6 +4,8 @@ namespace HouseFixers.Desktop;
 /// Pictures rasterised for the window before it first draws them, on worker threads: the first
 /// screen's while the window and its GPU start, and each later screen's while the fade before it
 /// darkens, so that the frame that shows a screen only uploads what is not on the GPU yet.
+/// Textures made in code (a paint mask's strokes) are converted for the GPU the same way, at
+/// scale 1, once made.
 /// </summary>
 public sealed class PreparedPictures
 {
@@ -12,9 +14,6 @@ public sealed class PreparedPictures
 
     private readonly Dictionary<Texture, (float Scale, Task<PictureRaster> Raster)> _rasters = [];
     private readonly SemaphoreSlim _workers = new(Workers);
-
-    /// <summary>Where the rasters' pixel arrays come from and go back to.</summary>
-    internal RasterBuffers Buffers { get; } = new();
 
     /// <summary>Whether any raster is being made or waits to be uploaded.</summary>
     internal bool IsEmpty => _rasters.Count == 0;
@@ -43,18 +42,20 @@ public sealed class PreparedPictures
             if (pending.Scale == scale) return;
             Forget(texture);
         }
-        _rasters.Add(texture, (scale, Task.Run(async () =>
-        {
-            await _workers.WaitAsync();
-            try
-            {
-                return PictureRaster.Draw(source, scale, Buffers);
-            }
-            finally
-            {
-                _workers.Release();
-            }
-        })));
+        _rasters.Add(texture, (scale, OnWorker(() => PictureRaster.Draw(source, scale))));
+    }
+
+    /// <summary>
+    /// Starts converting a texture made in code for the GPU, on a worker thread. What the game
+    /// changes in it from now on is left pending, to go up after the copy.
+    /// </summary>
+    internal void StartMade(Texture texture)
+    {
+        if (_rasters.ContainsKey(texture)) return;
+        Color32[] pixels = texture.Pixels;
+        int width = texture.Width, height = texture.Height;
+        texture.ClearPendingUpload();
+        _rasters.Add(texture, (1f, OnWorker(() => PictureRaster.OfPixels(pixels, width, height))));
     }
 
     /// <summary>
@@ -67,7 +68,7 @@ public sealed class PreparedPictures
         if (!_rasters.Remove(texture, out (float Scale, Task<PictureRaster> Raster) pending)) return null;
         PictureRaster raster = pending.Raster.GetAwaiter().GetResult();
         if (pending.Scale == scale) return raster;
-        Buffers.Return(raster.Rows);
+        raster.Dispose();
         return null;
     }
 
@@ -80,10 +81,23 @@ public sealed class PreparedPictures
         }
     }
 
-    /// <summary>Drops the raster of a picture released before it was ever drawn; its array goes back once made.</summary>
+    private Task<PictureRaster> OnWorker(Func<PictureRaster> make) => Task.Run(async () =>
+    {
+        await _workers.WaitAsync();
+        try
+        {
+            return make();
+        }
+        finally
+        {
+            _workers.Release();
+        }
+    });
+
+    /// <summary>Drops the raster of a picture released before it was ever drawn, freed once made.</summary>
     internal void Forget(Texture texture)
     {
         if (!_rasters.Remove(texture, out (float Scale, Task<PictureRaster> Raster) pending)) return;
-        pending.Raster.ContinueWith(made => Buffers.Return(made.Result.Rows), TaskContinuationOptions.OnlyOnRanToCompletion);
+        pending.Raster.ContinueWith(made => made.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
     }
 }

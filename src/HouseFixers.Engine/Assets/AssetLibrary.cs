@@ -15,6 +15,7 @@ public sealed class AssetLibrary
     private readonly HashSet<Texture> _inUse = [];
     private readonly HashSet<Texture> _wanted = [];
     private readonly HashSet<Texture> _also = [];
+    private readonly List<Texture> _made = [];
 
     public void AddCatalog(IPictureCatalog catalog) => _catalogs.Add(catalog);
 
@@ -39,12 +40,21 @@ public sealed class AssetLibrary
         return sprite;
     }
 
-    /// <summary>Makes a texture drawn in code available by its name.</summary>
+    /// <summary>
+    /// Makes a texture drawn in code available by its name, and hands it to <see cref="Backend"/>
+    /// to make its own copy ahead of the first frame that shows it.
+    /// </summary>
     public void Register(Texture texture)
     {
-        if (_textures.TryGetValue(texture.Name, out Texture? known) && known != texture)
+        if (_textures.TryGetValue(texture.Name, out Texture? known))
+        {
+            if (known == texture) return;
             throw new ArgumentException($"another texture is already called '{texture.Name}'", nameof(texture));
-        _textures[texture.Name] = texture;
+        }
+        _textures.Add(texture.Name, texture);
+        _made.Add(texture);
+        Backend?.PrepareAhead(_made);
+        _made.Clear();
     }
 
     /// <summary>

@@ -56,37 +56,25 @@ public sealed class SvgPicture : ITextureSource
     {
         (width, height) = SizeAt(scale);
         var pixels = new Color32[width * height];
-        RasterizePremultiplied(scale, pixels, clear: false); // a new array is transparent already
-        return pixels;
-    }
-
-    /// <summary>
-    /// The same into an array of the caller's, at least <see cref="SizeAt"/> pixels long (a reused
-    /// buffer may be longer); its first width × height pixels are overwritten.
-    /// </summary>
-    public void RasterizePremultiplied(float scale, Color32[] pixels, bool clear = true)
-    {
-        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(scale);
-        SKPicture recording = _recording.Value;
-        (int width, int height) = SizeAt(scale);
-        if (pixels.Length < width * height) throw new ArgumentException($"{Origin} needs {width * height} pixels at scale {scale}, not {pixels.Length}", nameof(pixels));
         GCHandle pinned = GCHandle.Alloc(pixels, GCHandleType.Pinned);
         try
         {
-            // Skia draws straight into the array: nothing to copy.
-            using var bitmap = SkiaPixels.Wrap(pinned.AddrOfPinnedObject(), width, height);
-            using var canvas = new SKCanvas(bitmap);
-            if (clear) canvas.Clear(SKColors.Transparent);
-            // Textures count rows from the bottom: drawing mirrored makes the first row the bottom one.
-            canvas.Translate(0, height);
-            canvas.Scale(scale, -scale);
-            canvas.DrawPicture(recording);
+            Draw(scale, pinned.AddrOfPinnedObject(), rowsFromTop: false, clear: false); // a new array is transparent already
         }
         finally
         {
             pinned.Free();
         }
+        return pixels;
     }
+
+    /// <summary>
+    /// Rasterises premultiplied, as a GPU takes a picture, into the caller's memory at
+    /// <paramref name="pixels"/>, which holds the <see cref="SizeAt"/> pixels of
+    /// <paramref name="scale"/> (any content in it is cleared): unlike a texture's, the rows run
+    /// from the top, as they go up to the GPU.
+    /// </summary>
+    public void RasterizeForGpu(float scale, IntPtr pixels) => Draw(scale, pixels, rowsFromTop: true, clear: true);
 
     public override string ToString() => Origin;
 
@@ -95,6 +83,28 @@ public sealed class SvgPicture : ITextureSource
 
     // A hair of tolerance so that 0.1 × 30 makes 3 pixels, not 4.
     private static int PixelCount(float length) => Math.Max(1, (int)MathF.Ceiling(length - 1e-3f));
+
+    private void Draw(float scale, IntPtr pixels, bool rowsFromTop, bool clear)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(scale);
+        SKPicture recording = _recording.Value;
+        (int width, int height) = SizeAt(scale);
+        // Skia draws straight into the memory: nothing to copy.
+        using var bitmap = SkiaPixels.Wrap(pixels, width, height);
+        using var canvas = new SKCanvas(bitmap);
+        if (clear) canvas.Clear(SKColors.Transparent);
+        if (rowsFromTop)
+        {
+            canvas.Scale(scale);
+        }
+        else
+        {
+            // Textures count rows from the bottom: drawing mirrored makes the first row the bottom one.
+            canvas.Translate(0, height);
+            canvas.Scale(scale, -scale);
+        }
+        canvas.DrawPicture(recording);
+    }
 
     private static SKPicture Record(string svgText, Vector2 size, string origin)
     {

@@ -9,8 +9,8 @@ public interface IRenderBackend
     void Release(Texture texture);
 
     /// <summary>
-    /// Pictures about to be shown: a backend that keeps its own copies may make them now, on
-    /// spare cores, rather than in the frame that first draws them.
+    /// Textures about to be shown, pictures or made in code: a backend that keeps its own copies
+    /// may make them now, on spare cores, rather than in the frame that first draws them.
     /// </summary>
     void PrepareAhead(IReadOnlyCollection<Texture> pictures);
 }

@@ -75,15 +75,18 @@ public sealed class AssetLibraryTests : IDisposable
     }
 
     [Fact]
-    public void A_texture_made_in_code_is_found_by_name_and_cannot_be_shadowed()
+    public void A_texture_made_in_code_is_found_by_name_cannot_be_shadowed_and_goes_once_to_the_backend_to_be_made_ahead()
     {
         AssetLibrary library = _art.Library();
+        var backend = new ReleaseRecorder();
+        library.Backend = backend;
         var snapshot = new Texture("frame/snapshot", 4, 4);
 
         library.Register(snapshot);
         library.Register(snapshot);
 
         Assert.Same(snapshot, library.GetTexture("frame/snapshot"));
+        Assert.Equal([snapshot], backend.Prepared);
         Assert.Throws<ArgumentException>(() => library.Register(new Texture("frame/snapshot", 2, 2)));
     }
 

@@ -1,7 +1,9 @@
+using HouseFixers.Games.Room0.Kit;
+
 namespace HouseFixers.Games.Room0.DoorMaking;
 
 /// <summary>A bolt: set in its hole, it is turned home by the screwdriver on the turning arrows.</summary>
-public sealed class G31_Bolt : G31_Fastener
+public sealed class G31_Bolt : G31_Fastener, ITurnedScrew
 {
     public SceneObject m_Complited = null!;
     [NotFromBuilder]
@@ -18,6 +20,9 @@ public sealed class G31_Bolt : G31_Fastener
         base.OnEnableInit();
         m_Complited.SetActive(false);
     }
+
+    /// <summary>Standing in its hole, its head is where it stands.</summary>
+    public Vector2 Head => new(Transform.Position.X, Transform.Position.Y);
 
     /// <summary>The screwdriver turns it (true) or rests (false): its head turns or stops.</summary>
     public void ShurupScrew(bool value) => m_anim.RunWhile(value);

@@ -1,9 +1,9 @@
 namespace HouseFixers.Games.Room0.Kit;
 
 /// <summary>
-/// A screw as a screwdriver of room 3's kit sees it: something it stands its tip on and turns
-/// with the arrows until the screw is home or out. The screws of a piece that come out and go
-/// back are these, and so is a loose screw the paw brings for a fresh hole.
+/// A screw as a screwdriver sees it: something it stands its tip on and turns with the arrows
+/// until the screw is home or out. The kit's screws in fresh holes are these, and so are door
+/// making's bolts and the screws of a piece that come out and go back.
 /// </summary>
 public interface ITurnedScrew
 {

@@ -10,41 +10,13 @@ namespace HouseFixers.Games.Room3.Kit;
 /// reaches <see cref="i_need_count"/> as it comes home, it stays there untakeable and waits for
 /// the paw's open hand.
 /// </summary>
-public sealed class G_31_Otvertka : TurningScrewdriver<ITurnedScrew>
+public sealed class G_31_Otvertka : HandScrewdriver<ITurnedScrew>
 {
-    public enum EState
-    {
-        /// <summary>Lying or held, looking for a screw.</summary>
-        FindShurup = 0,
-
-        /// <summary>On a screw.</summary>
-        ScrewDriver = 1,
-
-        /// <summary>Done with a screw, going home.</summary>
-        Complited = 2,
-    }
-
-    /// <summary>The tip, where screws are found.</summary>
-    public Transform m_Point = null!;
-    public EState m_state;
+    /// <summary>Named by the design; nothing reads it.</summary>
+    public bool b_Shurup_off = true;
 
     /// <summary>The game's job count at which the screwdriver's work is over when it comes home.</summary>
     public int i_need_count = 2;
-
-    protected override Transform ScrewPoint => m_Point;
-
-    protected override bool LooksForScrew => m_state == EState.FindShurup;
-
-    protected override bool GoesHomeWhenDropped => m_state == EState.FindShurup;
-
-    protected override void ResetState() => m_state = EState.FindShurup;
-
-    protected override void OnScrew() => m_state = EState.ScrewDriver;
-
-    protected override void ScrewDone() => m_state = EState.Complited;
-
-    /// <summary>The game lets the paw take it, through the same call as the room's other tools.</summary>
-    protected override void InPawsHand() => Manager?.SetBlock(false);
 
     protected override void ArrivedAtRespPoint()
     {

@@ -34,6 +34,9 @@ public sealed class G_32_Shurupovert : TurningScrewdriver<G_32_Shurup>
     public int m_LoopMask;
     public EState m_state;
 
+    /// <summary>Named by the design; nothing reads it.</summary>
+    public bool b_Shurup_off = true;
+
     /// <summary>The game's job counts at which the tool's work is over when it comes home.</summary>
     public int i_need_items1 = 3;
     public int i_need_items2 = 3;
@@ -53,7 +56,11 @@ public sealed class G_32_Shurupovert : TurningScrewdriver<G_32_Shurup>
 
     protected override void ScrewDone() => m_state = EState.Complited;
 
-    protected override void AfterScrew() => m_state = EState.FindShurup;
+    protected override void LeaveScrew()
+    {
+        m_state = EState.FindShurup;
+        base.LeaveScrew();
+    }
 
     protected override void ArrivedAtRespPoint()
     {

@@ -1,14 +1,13 @@
-using HouseFixers.Games.Room0.Kit;
-
-namespace HouseFixers.Games.Room3.Kit;
+namespace HouseFixers.Games.Room0.Kit;
 
 /// <summary>
-/// A screwdriver of room 3's kit. Held over a screw, it jumps on with its tip on the screw's
-/// head, lets go of the finger and puts up the turning arrows; while the child circles them the
-/// right way the screw turns and the screwdriver whirrs. With the screw done it glides back to
-/// where the paw put it, for the next screw or, when its game says its work is over, to wait
-/// for the paw's open hand, which it flies into. The hand screwdriver and the window's power
-/// screwdriver differ in the screws they find, where the arrows go up and when they wait.
+/// What every screwdriver of the game shares. Held over a screw of its kind, it jumps onto the
+/// screw, lets go of the finger and puts up the turning arrows; while the child circles them the
+/// right way the screw turns and the screwdriver whirrs. With the screw done it sparkles, counts
+/// a job and glides back to where it was put. One the paw brings waits there, when its game
+/// says its work is over, for the paw's open hand, which it flies into. Each screwdriver says
+/// which point finds its screws, where it stands on a screw and the arrows go up, what it does
+/// on the way home and once it is there.
 /// </summary>
 public abstract class TurningScrewdriver<TScrew> : G_Following_Item where TScrew : class, ITurnedScrew
 {
@@ -25,22 +24,19 @@ public abstract class TurningScrewdriver<TScrew> : G_Following_Item where TScrew
     /// <summary>The screwdriver as a tool, lying or held.</summary>
     public SceneObject m_Icon = null!;
 
-    /// <summary>Standing in a screw, not turning.</summary>
+    /// <summary>Standing on a screw, not turning.</summary>
     public SceneObject m_Idle = null!;
 
-    /// <summary>Turning.</summary>
+    /// <summary>Turning; where it stands is where the arrows go up, unless the screwdriver says otherwise.</summary>
     public SceneObject m_Inserted = null!;
     public G2_Arrows m_ArrowsTouch = null!;
 
-    /// <summary>The layers of the screws.</summary>
+    /// <summary>The layers of the screws that wait for it: those standing in their holes.</summary>
     public int m_ShurupMask;
     public Collider2D? hitInfo;
     public TScrew? m_shurup;
 
-    /// <summary>Named by the design; nothing reads it.</summary>
-    public bool b_Shurup_off = true;
-
-    /// <summary>The tip, where screws are found.</summary>
+    /// <summary>The point that finds screws.</summary>
     protected abstract Transform ScrewPoint { get; }
 
     /// <summary>Lying or held, looking for a screw.</summary>
@@ -51,6 +47,9 @@ public abstract class TurningScrewdriver<TScrew> : G_Following_Item where TScrew
 
     /// <summary>Where the turning arrows go up, once it stands on the screw.</summary>
     protected virtual Vector3 ArrowsAt => m_Inserted.Transform.Position;
+
+    /// <summary>Where the stars burst when a screw is done; none without a screw.</summary>
+    protected virtual Vector3? SparklesAt => m_shurup?.Transform.Position;
 
     /// <summary>The state it starts every visit in.</summary>
     protected abstract void ResetState();
@@ -128,11 +127,11 @@ public abstract class TurningScrewdriver<TScrew> : G_Following_Item where TScrew
         m_audio.PlayWhile(value);
     }
 
-    /// <summary>The screw is done: the arrows go, the job counts, and the screwdriver goes home.</summary>
+    /// <summary>The screw is done: the arrows go, the job counts, and the screwdriver leaves the screw.</summary>
     public override void SomeWorkComplite()
     {
         ScrewDone();
-        if (m_shurup != null) Scene_Manager.insta.ItemPlaced(m_shurup.Transform.Position);
+        if (SparklesAt is { } stars) Scene_Manager.insta.ItemPlaced(stars);
         SoundManager.insta?.PlaySound(ESound.s_Magic_Place3);
         m_shurup?.ShurupScrewed();
         m_shurup = null;
@@ -140,12 +139,11 @@ public abstract class TurningScrewdriver<TScrew> : G_Following_Item where TScrew
         SomeWorkSetup(false);
         Manager?.JobComplite();
         ShowLook(m_Idle);
-        AfterScrew();
-        ItemFree2();
+        LeaveScrew();
     }
 
-    /// <summary>The last thing before the screwdriver sets off home from a finished screw.</summary>
-    protected virtual void AfterScrew() { }
+    /// <summary>Off a finished screw: it lets itself go and sets off home.</summary>
+    protected virtual void LeaveScrew() => ItemFree2();
 
     /// <summary>Into the hand, the end point taken anew from the hand every frame.</summary>
     public IEnumerator IFollowToHand(Transform hand)
@@ -171,6 +169,34 @@ public abstract class TurningScrewdriver<TScrew> : G_Following_Item where TScrew
         if (m_enabled && LooksForScrew) FindScrew();
     }
 
+    /// <summary>Where it stands on a screw whose head is at <paramref name="head"/>: with its tip on the head.</summary>
+    protected virtual Vector3 OntoScrewAt(Vector2 head)
+    {
+        Vector3 at = Transform.Position, tip = ScrewPoint.Position;
+        return new Vector3(at.X + (head.X - tip.X), at.Y + (head.Y - tip.Y), at.Z);
+    }
+
+    /// <summary>On the screw, the finger lets go of it.</summary>
+    protected virtual void LetGoOfFinger()
+    {
+        if (Controller.m_follow_Target == Transform) Controller.ItemFree();
+    }
+
+    /// <summary>Home, where it cannot be taken until it is there.</summary>
+    protected virtual void GoHome()
+    {
+        b_mayTaken = false;
+        GlideHome();
+    }
+
+    /// <summary>The glide home, its collider off until it arrives.</summary>
+    protected void GlideHome()
+    {
+        EnableItem(false);
+        EnableCollider(false);
+        StartReturnGlide(f_follow_ToResp_speed);
+    }
+
     private void FindScrew()
     {
         Vector3 tip = ScrewPoint.Position;
@@ -190,29 +216,17 @@ public abstract class TurningScrewdriver<TScrew> : G_Following_Item where TScrew
         StartSequence(IFollowToShurup());
     }
 
-    // The tip comes to rest on the screw's head, wherever the tip is on the tool.
     private IEnumerator IFollowToShurup()
     {
-        Vector2 head = m_shurup!.Head;
-        Vector3 at = Transform.Position, tip = ScrewPoint.Position;
-        yield return GlideTo(new Vector3(at.X + (head.X - tip.X), at.Y + (head.Y - tip.Y), at.Z), OntoScrewTime);
+        yield return GlideTo(OntoScrewAt(m_shurup!.Head), OntoScrewTime);
         StartArrowCrew();
     }
 
-    // The finger lets go of the screwdriver and goes on to the arrows.
     private void StartArrowCrew()
     {
-        if (Controller.m_follow_Target == Transform) Controller.ItemFree();
+        LetGoOfFinger();
         m_ArrowsTouch.PutUpAt(ArrowsAt, this);
         ShowLook(m_Idle);
-    }
-
-    private void GoHome()
-    {
-        b_mayTaken = false;
-        EnableItem(false);
-        EnableCollider(false);
-        StartReturnGlide(f_follow_ToResp_speed);
     }
 
     private Vector3 InHand(Transform hand) => new Vector3(hand.Position.X, hand.Position.Y, Transform.Position.Z) + m_Offset;
