@@ -4,7 +4,8 @@ namespace HouseFixers.Desktop.Audio;
 
 /// <summary>
 /// Plays the game's clips on the sound device through MonoGame. Each clip's 16-bit PCM goes to the
-/// device once, the first time it plays, without a copy on the way. One-shots go through MonoGame's own pool and overlap freely;
+/// device once, the first time it plays, without a copy on the way; the device keeps a copy of
+/// its own, so the clip lets its PCM go. One-shots go through MonoGame's own pool and overlap freely;
 /// voices and the music get an instance each, and instances are kept per clip and reused, so
 /// that starting a sound in play costs no allocation once every clip has sounded.
 /// </summary>
@@ -152,6 +153,7 @@ public sealed class MonoGameAudioBackend : IAudioBackend, IDisposable
         {
             effect = new SoundEffect(clip.Pcm16, clip.SampleRate, AudioChannels.Mono) { Name = clip.Name };
             _effects[clip] = effect;
+            clip.ReleasePcm(); // the device holds its own copy now
         }
         return effect;
     }

@@ -14,11 +14,14 @@ public sealed class SoundClip
 
     private const int BytesPerSample = sizeof(short);
 
-    private readonly Lazy<byte[]> _pcm;
+    private readonly Func<float[]>? _render;
+    private volatile Lazy<byte[]> _pcm;
+    private volatile int _sampleCount = -1;
 
     public SoundClip(string name, float[] samples, bool loop = false, int sampleRate = StandardSampleRate)
-        : this(name, new Lazy<byte[]>(ToPcm(name, samples)), loop, sampleRate)
+        : this(name, loop, sampleRate, render: null)
     {
+        _pcm = new Lazy<byte[]>(Keep(ToPcm(name, samples)));
     }
 
     /// <summary>
@@ -27,23 +30,26 @@ public sealed class SoundClip
     /// before they exist.
     /// </summary>
     public SoundClip(string name, Func<float[]> render, bool loop = false, int sampleRate = StandardSampleRate)
-        : this(name, new Lazy<byte[]>(() => ToPcm(name, render()), LazyThreadSafetyMode.ExecutionAndPublication), loop, sampleRate)
+        : this(name, loop, sampleRate, render)
     {
+        _pcm = Deferred();
     }
 
-    private SoundClip(string name, Lazy<byte[]> pcm, bool loop, int sampleRate)
+    private SoundClip(string name, bool loop, int sampleRate, Func<float[]>? render)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(sampleRate);
         Name = name;
-        _pcm = pcm;
+        _render = render;
         Loop = loop;
         SampleRate = sampleRate;
+        _pcm = null!; // set by the public constructors
     }
 
-    /// <summary>Whether the samples exist yet; reading them renders a deferred clip.</summary>
-    public bool IsRendered => _pcm.IsValueCreated;
+    /// <summary>Whether the samples have been rendered; reading them renders a deferred clip.</summary>
+    public bool IsRendered => _sampleCount >= 0;
 
     public string Name { get; }
+
 
     public int SampleRate { get; }
 
@@ -68,7 +74,7 @@ public sealed class SoundClip
         }
     }
 
-    public int SampleCount => _pcm.Value.Length / BytesPerSample;
+    public int SampleCount => _sampleCount >= 0 ? _sampleCount : _pcm.Value.Length / BytesPerSample;
 
     /// <summary>Seconds the clip lasts when played at its own pitch.</summary>
     public double Length => SampleCount / (double)SampleRate;
@@ -76,7 +82,25 @@ public sealed class SoundClip
     /// <summary>What a rendered sample becomes once kept: the nearest 16-bit step, clamped to full scale.</summary>
     public static float Quantise(float sample) => ToShort(sample) / (float)short.MaxValue;
 
+    /// <summary>
+    /// Lets the PCM go once a sound device holds a copy of its own, so that a clip is not kept
+    /// twice: a deferred clip renders it again should it ever be read, while one made from samples
+    /// has nothing to render it from and keeps it. Its length stays known either way.
+    /// </summary>
+    public void ReleasePcm()
+    {
+        if (_render != null && _pcm.IsValueCreated) _pcm = Deferred();
+    }
+
     public override string ToString() => IsRendered ? $"{Name} ({Length:0.###} s{(Loop ? ", loop" : "")})" : $"{Name} (not rendered yet)";
+
+    private Lazy<byte[]> Deferred() => new(() => Keep(ToPcm(Name, _render!())), LazyThreadSafetyMode.ExecutionAndPublication);
+
+    private byte[] Keep(byte[] pcm)
+    {
+        _sampleCount = pcm.Length / BytesPerSample;
+        return pcm;
+    }
 
     private static byte[] ToPcm(string name, float[] samples)
     {

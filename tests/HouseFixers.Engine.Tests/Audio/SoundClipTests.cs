@@ -36,6 +36,38 @@ public class SoundClipTests
     }
 
     [Fact]
+    public void A_rendered_clip_lets_its_pcm_go_keeps_its_length_and_renders_the_same_again_if_read()
+    {
+        int renders = 0;
+        var clip = new SoundClip("handed over", () =>
+        {
+            renders++;
+            return [0.5f, -0.5f, 0.25f, 0f];
+        });
+        byte[] first = clip.Pcm16;
+
+        clip.ReleasePcm();
+
+        Assert.True(clip.IsRendered);
+        Assert.Equal(4, clip.SampleCount);
+        Assert.Equal(1, renders);
+        Assert.NotSame(first, clip.Pcm16);
+        Assert.Equal(first, clip.Pcm16);
+        Assert.Equal(2, renders);
+    }
+
+    [Fact]
+    public void A_clip_made_from_samples_keeps_its_pcm_having_nothing_to_render_it_from()
+    {
+        var clip = new SoundClip("given", [0.5f, -0.5f]);
+        byte[] pcm = clip.Pcm16;
+
+        clip.ReleasePcm();
+
+        Assert.Same(pcm, clip.Pcm16);
+    }
+
+    [Fact]
     public void Length_follows_the_sample_rate()
     {
         var clip = new SoundClip("two", new float[11_025], sampleRate: 22_050);
