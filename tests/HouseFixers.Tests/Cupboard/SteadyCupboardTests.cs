@@ -28,6 +28,9 @@ public class SteadyCupboardTests
         Child.WaitUntil(() => shelf.m_Collider.IsLive, "the shelf to be free");
         Vector2 at = Player.At(shelf.SceneObject);
         Child.Press(at);
+        // Drawn over the stretch once first: the run's first touch of two colliders gives the
+        // physics' list of contacts its room, once, whichever game it happens in.
+        Child.DragTo(at + new Vector2(0f, 2f));
         Child.DragTo(at + new Vector2(0f, 0.5f));
 
         long allocated = AllocatedWhileDragging(Child.Finger, new Vector2(0f, 0.05f), 30);

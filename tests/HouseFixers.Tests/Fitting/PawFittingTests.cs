@@ -6,7 +6,6 @@ namespace HouseFixers.Tests.Fitting;
 /// </summary>
 public class PawFittingTests
 {
-    private const byte Opaque = 128;
     private const float Tolerance = 0.01f;
 
     // The scenes with a paw: a companion scene (the locker door, the chair's colours) may have none.
@@ -123,7 +122,7 @@ public class PawFittingTests
         Rect view = game.World.Camera.View;
         string where = $"at {game.World.Camera.PixelWidth}x{game.World.Camera.PixelHeight}";
         // The hand: the open palm and the fingers left of it; the arm may run off the right edge.
-        Rect paw_ = OpaqueBounds(paw.m_render!);
+        Rect paw_ = DrawnPart.Box(paw.m_render!);
         Vector2 palm = new(paw.m_Items_Point.Position.X, paw.m_Items_Point.Position.Y);
         float reach = ((CircleCollider2D)paw.m_Hand_Collider).Radius;
         Assert.True(paw_.X >= view.X - Tolerance && palm.X + reach <= view.XMax + Tolerance, $"the paw's hand {paw_.X:0.00}..{palm.X + reach:0.00} is off the view {view.X:0.00}..{view.XMax:0.00} {where}");
@@ -138,43 +137,9 @@ public class PawFittingTests
         foreach (SpriteRenderer picture in item.SceneObject.GetBehavioursInChildren<SpriteRenderer>())
         {
             if (picture.Sprite == null || !picture.IsLive) continue;
-            Rect b = OpaqueBounds(picture);
+            Rect b = DrawnPart.Box(picture);
             Assert.True(b.X >= view.X - Tolerance && b.XMax <= view.XMax + Tolerance && b.Y >= view.Y - Tolerance && b.YMax <= view.YMax + Tolerance,
                 $"{picture.SceneObject.Name} at {b.X:0.00}..{b.XMax:0.00} × {b.Y:0.00}..{b.YMax:0.00} is not wholly in the view {view.X:0.00}..{view.XMax:0.00} × {view.Y:0.00}..{view.YMax:0.00} {where}");
         }
-    }
-
-    // The world box of the picture's opaque pixels: what the child sees of it, without the margins of its file.
-    private static Rect OpaqueBounds(SpriteRenderer picture)
-    {
-        Sprite sprite = picture.Sprite!;
-        Texture texture = sprite.Texture;
-        int minX = texture.Width, minY = texture.Height, maxX = -1, maxY = -1;
-        for (int y = 0; y < texture.Height; y++)
-        {
-            for (int x = 0; x < texture.Width; x++)
-            {
-                if (texture.GetPixel(x, y).A < Opaque) continue;
-                minX = Math.Min(minX, x);
-                maxX = Math.Max(maxX, x);
-                minY = Math.Min(minY, y);
-                maxY = Math.Max(maxY, y);
-            }
-        }
-        Rect local = sprite.LocalBounds;
-        float ppu = sprite.PixelsPerUnit;
-        Vector2[] corners =
-        [
-            new(local.X + minX / ppu, local.Y + minY / ppu), new(local.X + (maxX + 1) / ppu, local.Y + minY / ppu),
-            new(local.X + minX / ppu, local.Y + (maxY + 1) / ppu), new(local.X + (maxX + 1) / ppu, local.Y + (maxY + 1) / ppu),
-        ];
-        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
-        foreach (Vector2 corner in corners)
-        {
-            Vector2 world = picture.Transform.TransformPoint(corner);
-            min = Vector2.Min(min, world);
-            max = Vector2.Max(max, world);
-        }
-        return Rect.FromMinMax(min, max);
     }
 }

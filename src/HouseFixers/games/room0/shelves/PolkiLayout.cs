@@ -35,8 +35,12 @@ public static class PolkiLayout
     public static readonly float[] UpperPlaces = [2.8f, 1.4f, 0f, -1.4f, -2.8f];
     public static readonly float[] LowerPlaces = [2.55f, 0.85f, -0.85f, -2.55f];
 
-    /// <summary>Where the paw's palm comes to rest: right of the shelves, at their middle height.</summary>
-    public static readonly Vector2 PawPalm = new(6.2f, -1.2f);
+    /// <summary>
+    /// Where the paw's palm comes to rest: right of the shelves at their middle height, far enough
+    /// that the drill in its hand stays clear of the right column of holes also on 4:3 screens,
+    /// where the paw comes nearer.
+    /// </summary>
+    public static readonly Vector2 PawPalm = new(7.8f, -1.2f);
 
     public readonly record struct Item(string Name, bool Upper, float Width, float Height);
 

@@ -10,15 +10,16 @@ namespace HouseFixers.Games.Room1.Cupboard;
 /// </summary>
 public static class CupboardLayout
 {
-    public static readonly Vector2 Body = new(-1.2f, -0.25f);
+    /// <summary>The cupboard's middle: right of the room's, so that its top clears the back button on 4:3 screens.</summary>
+    public static readonly Vector2 Body = new(0.2f, -0.25f);
 
     /// <summary>The middles of the two compartments, and of the doors that cover them.</summary>
-    public const float LeftX = -3.0f, RightX = 0.6f;
+    public const float LeftX = -1.6f, RightX = 2.0f;
 
     public const float DoorY = -0.1f;
 
-    /// <summary>Where the paw's palm comes to rest: right of the cupboard, in reach of both doors.</summary>
-    public static readonly Vector2 PawPalm = new(6.2f, -1.2f);
+    /// <summary>Where the paw's palm comes to rest: right of the cupboard, its fingers clear of it also on 4:3 screens.</summary>
+    public static readonly Vector2 PawPalm = new(6.9f, -1.2f);
 
     /// <summary>The compartments' floors and the boards' half thickness: what food stands on.</summary>
     public const float FloorY = -3.7f, ShelfHalfThickness = 0.11f;

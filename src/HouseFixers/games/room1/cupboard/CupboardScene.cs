@@ -29,7 +29,7 @@ public static class CupboardScene
 
     // A door rides in the paw's hand by its right edge, clear of the cupboard; the things for the
     // shelves as the fridge's foods do.
-    private static readonly Vector3 DoorInHand = new(-1.5f, 0.9f, -0.5f);
+    private static readonly Vector3 DoorInHand = new(-1.1f, 0.9f, -0.5f);
     private static readonly Vector3 FoodInHand = new(-0.6f, 0.3f, -0.5f);
 
     // The paw waits with its open hand until a broken door is brought, and waits with a new door
