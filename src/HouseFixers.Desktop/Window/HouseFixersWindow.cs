@@ -1,6 +1,7 @@
 using HouseFixers.Play;
 using System.Diagnostics;
 using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
 
 namespace HouseFixers.Desktop;
 
@@ -51,6 +52,7 @@ public sealed class HouseFixersWindow : Game
             PreferredBackBufferHeight = options.Size.Height,
             HardwareModeSwitch = false, // should anything go fullscreen, on the desktop's own mode: no flicker on a child's screen
             SynchronizeWithVerticalRetrace = true, // no tearing; game time still comes from the fixed step
+            PreferredDepthStencilFormat = DepthFormat.None, // flat pictures in drawing order: a depth buffer would be a screenful of memory unused
         };
         // Until the first frame is up: MonoGame would otherwise hold it back a whole step after the first update.
         IsFixedTimeStep = false;

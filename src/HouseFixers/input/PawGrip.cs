@@ -2,9 +2,10 @@ namespace HouseFixers.Input;
 
 /// <summary>
 /// Shows the paw closed round whatever rides in its hand and open otherwise, so the child sees
-/// the paw bring a tool, wait with an empty hand for it, and carry it away.
+/// the paw bring a tool, wait with an empty hand for it, and carry it away. Both pictures are
+/// made ahead with the paw's screen, so that the paw closing draws nothing new on the spot.
 /// </summary>
-public sealed class PawGrip : Behaviour
+public sealed class PawGrip : Behaviour, ITextureUser
 {
     public required G_01_Lapa Paw { get; init; }
 
@@ -23,6 +24,12 @@ public sealed class PawGrip : Behaviour
             }
             return false;
         }
+    }
+
+    public void CollectTextures(ICollection<Texture> into)
+    {
+        into.Add(Open.Texture);
+        into.Add(Holding.Texture);
     }
 
     protected override void LateUpdate()

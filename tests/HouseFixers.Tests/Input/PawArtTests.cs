@@ -25,6 +25,19 @@ public class PawArtTests
     }
 
     [Fact]
+    public void The_closed_paw_is_prepared_and_kept_with_its_screen_while_the_paw_shows_open()
+    {
+        Texture holding = _stage.World.Assets.GetTexture(PawRig.HoldingPicture);
+        _ = holding.Pixels;
+
+        _stage.World.Assets.PrepareAhead(_stage.Group);
+        _stage.World.Assets.ReleaseUnused(_stage.World);
+
+        Assert.NotSame(holding, _stage.Paw.m_render!.Sprite!.Texture);
+        Assert.True(holding.HasPixels);
+    }
+
+    [Fact]
     public void The_paw_is_closed_while_a_tool_rides_in_its_hand_and_open_when_it_has_put_it_down_or_waits_for_it()
     {
         PawGrip grip = _stage.Paw.SceneObject.RequireBehaviour<PawGrip>();
