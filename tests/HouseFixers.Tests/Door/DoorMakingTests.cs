@@ -198,6 +198,29 @@ public class DoorMakingTests
     }
 
     [Fact]
+    public void The_saw_comes_in_lying_on_its_tray_and_never_shows_without_it()
+    {
+        _door.EnterDoorMaking();
+        Rect view = _door.World.Camera.View;
+        SpriteRenderer tray = Making.m_Panel_Left_Sprite;
+        int seen = 0;
+        for (int frame = 0; frame < GameClock.FramesFor(Making.f_panel_move_time + 0.5); frame++)
+        {
+            foreach (SpriteRenderer saw in Ways.Saw.SceneObject.GetBehavioursInChildren<SpriteRenderer>().Where(p => p.IsLive))
+            {
+                Rect s = DrawnPart.Box(saw);
+                if (s.XMax <= view.X) continue;
+                seen++;
+                Assert.True(tray.IsLive, $"the saw shows at x {s.X:0.00} without its tray");
+                Rect t = DrawnPart.Box(tray);
+                Assert.True(s.X >= t.X && s.XMax <= t.XMax && s.Y >= t.Y && s.YMax <= t.YMax, $"the saw {s} does not lie on its tray {t}");
+            }
+            _door.Driver.Step();
+        }
+        Assert.True(seen > 0, "the saw never came on view");
+    }
+
+    [Fact]
     public void The_saw_cannot_be_taken_while_its_tray_slides_in()
     {
         _door.EnterDoorMaking();

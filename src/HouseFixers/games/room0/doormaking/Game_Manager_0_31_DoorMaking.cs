@@ -155,8 +155,10 @@ public sealed class Game_Manager_0_31_DoorMaking : Game_Manager
         foreach (SceneObject piece in m_Bolts_And_Nails) piece.SetActive(false);
     }
 
+    /// <summary>The saw comes in lying on the tall tray, the board's planks' tray from below.</summary>
     public IEnumerator IPreStart()
     {
+        m_Panel_Left_Sprite.SceneObject.SetActive(true);
         m_Instruments1.SceneObject.SetActive(true);
         m_Panel_Left.StartMove(false);
         m_Panel_Down.StartMove(false);
