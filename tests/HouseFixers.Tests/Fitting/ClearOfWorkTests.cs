@@ -14,6 +14,7 @@ public class ClearOfWorkTests
         [EScenaType._0_Game2_Polki] = ["Wall"],
         [EScenaType._1_Game3_Cupboard] = ["Cupboard", "Inside"],
         [EScenaType._1_Game4_Moika] = ["Basin", "DrainPlace", "NutPlace", "Items/Nut"],
+        [EScenaType._2_Game21_BedMaking] = ["Ropes", "Frame/RailPlace1", "Frame/RailPlace2"],
         [EScenaType._4_Game5_Pictures] = ["OnTheWall"],
     };
 
