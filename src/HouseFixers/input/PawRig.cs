@@ -9,8 +9,11 @@ public static class PawRig
     public const string OpenPicture = "input/paw_open";
     public const string HoldingPicture = "input/paw_hold";
 
-    /// <summary>Where the palm lies in the pictures, as a share of their size from the bottom left.</summary>
-    public static readonly Vector2 Palm = new(0.136f, 0.5f);
+    /// <summary>
+    /// Where the palm lies in the pictures, as a share of their size from the bottom left. The arm
+    /// runs on long enough to reach past the right edge of the widest screens.
+    /// </summary>
+    public static readonly Vector2 Palm = new(68f / 900f, 0.5f);
 
     private const float HandRadius = 0.55f;
 

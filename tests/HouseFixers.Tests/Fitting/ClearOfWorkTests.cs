@@ -13,12 +13,17 @@ public class ClearOfWorkTests
     {
         [EScenaType._0_Game2_Polki] = ["Wall"],
         [EScenaType._1_Game3_Cupboard] = ["Cupboard", "Inside"],
+        [EScenaType._1_Game4_Moika] = ["Basin", "DrainPlace", "NutPlace", "Items/Nut"],
+        [EScenaType._2_Game21_BedMaking] = ["Ropes", "Frame/RailPlace1", "Frame/RailPlace2"],
+        [EScenaType._4_Game5_Pictures] = ["OnTheWall"],
     };
 
     // The same for the games whose paw comes by itself with a tool at the start and waits for the child to take it.
     private static readonly Dictionary<EScenaType, string[]> ClearOfThePaw = new()
     {
         [EScenaType._0_Game2_Polki] = ["Wall"],
+        [EScenaType._1_Game4_Moika] = ["Basin", "DrainPlace", "NutPlace", "Items/Nut"],
+        [EScenaType._4_Game5_Pictures] = ["OnTheWall"],
     };
 
     private static readonly (int W, int H)[] Windows = [(1024, 768), (1280, 720), (2560, 1080)];

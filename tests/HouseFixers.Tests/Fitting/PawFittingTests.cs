@@ -121,11 +121,12 @@ public class PawFittingTests
     {
         Rect view = game.World.Camera.View;
         string where = $"at {game.World.Camera.PixelWidth}x{game.World.Camera.PixelHeight}";
-        // The hand: the open palm and the fingers left of it; the arm may run off the right edge.
+        // The hand: the open palm and the fingers left of it; the arm runs off the right edge.
         Rect paw_ = DrawnPart.Box(paw.m_render!);
         Vector2 palm = new(paw.m_Items_Point.Position.X, paw.m_Items_Point.Position.Y);
         float reach = ((CircleCollider2D)paw.m_Hand_Collider).Radius;
         Assert.True(paw_.X >= view.X - Tolerance && palm.X + reach <= view.XMax + Tolerance, $"the paw's hand {paw_.X:0.00}..{palm.X + reach:0.00} is off the view {view.X:0.00}..{view.XMax:0.00} {where}");
+        Assert.True(paw_.XMax >= view.XMax, $"the paw's arm ends at {paw_.XMax:0.00}, short of the view's right edge {view.XMax:0.00} {where}");
         Assert.True(palm.Y - reach >= view.Y - Tolerance && palm.Y + reach <= view.YMax + Tolerance, $"the paw's hand is off the view's height {where}");
         AssertItemOnScreen(game, item);
     }

@@ -9,7 +9,8 @@ public class PawArtTests
 {
     private readonly FixtureStage _stage = new();
 
-    // The palm is the paw's origin, the arm runs out of the picture on the right, and the paw reaches about 5 units in.
+    // The palm is the paw's origin, the arm runs out of the picture on the right, and the paw is about 9 units long,
+    // so that its arm runs off the right edge of the widest screens.
     [Theory]
     [InlineData(PawRig.OpenPicture)]
     [InlineData(PawRig.HoldingPicture)]
@@ -21,7 +22,7 @@ public class PawArtTests
         Assert.True(texture.GetPixelNearest(PawRig.Palm.X, PawRig.Palm.Y).A > 240, "no paw at the palm");
         Assert.True(texture.GetPixelNearest(0.999f, 0.5f).A > 240, "the arm stops short of the right edge");
         Assert.True(texture.GetPixelNearest(0.6f, 0.02f).A < 10 && texture.GetPixelNearest(0.6f, 0.98f).A < 10, "the arm fills the picture's height");
-        Assert.InRange(sprite.Size.X, 4.5f, 5.5f);
+        Assert.InRange(sprite.Size.X, 8.5f, 9.5f);
     }
 
     [Fact]

@@ -18,6 +18,25 @@ public class PicturesGameTests
     private bool OnChooser => Frame.m_ChooseLevel.ActiveSelf && !_play.Game.ControlBlocked;
 
     [Fact]
+    public void The_attics_furnishing_stands_behind_and_clear_of_the_hole_and_the_pictures_place()
+    {
+        Child.WaitUntil(() => Game.m_hole.SceneObject.ActiveSelf, "the hole");
+        SpriteRenderer[] work = [Game.m_hole.spr_hole, Game.m_Picture_Helper.RequireBehaviour<SpriteRenderer>()];
+        SceneObject furnishing = _play.Group.Transform.Find("Furnishing")!.SceneObject;
+        List<SpriteRenderer> pieces = furnishing.GetBehavioursInChildren<SpriteRenderer>();
+
+        Assert.Equal(PicturesScene.Furnishing.Length, pieces.Count(p => p.IsLive));
+        foreach (SpriteRenderer piece in pieces)
+        {
+            foreach (SpriteRenderer place in work)
+            {
+                Assert.True(piece.SortingOrder < place.SortingOrder, $"{piece.SceneObject.Name} is drawn over {place.SceneObject.Name}");
+                Assert.False(DrawnPart.Covers(piece, DrawnPart.Box(place)), $"{piece.SceneObject.Name} lies on {place.SceneObject.Name}");
+            }
+        }
+    }
+
+    [Fact]
     public void The_hole_shows_only_when_the_nail_has_come_with_the_finger_pointing_the_way_to_it()
     {
         Assert.Equal(Game_Manager_45_Picture2.EState.Nail, Game.m_state);

@@ -23,8 +23,11 @@ public static class SinkLayout
     /// <summary>How far the loose grate may shift: sideways, up, and seconds per unit.</summary>
     public static readonly Vector3 GrateShift = new(0.35f, 0.15f, 1.2f);
 
-    /// <summary>Where the paw's palm comes to rest: right of the basin, low, beside the pipe.</summary>
-    public static readonly Vector2 PawPalm = new(6.2f, -2.0f);
+    /// <summary>
+    /// Where the paw's palm comes to rest: right of the basin, low, beside the pipe, far enough
+    /// that the tool in its hand stays clear of the pipe's end also on 4:3 screens, where the paw comes nearer.
+    /// </summary>
+    public static readonly Vector2 PawPalm = new(7.2f, -2.0f);
 
     /// <summary>The rubbish in the bowl round the drain, before it is shuffled.</summary>
     public static readonly (string Picture, Vector2 At)[] Rubbish =

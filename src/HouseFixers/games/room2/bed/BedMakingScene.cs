@@ -23,8 +23,8 @@ public static class BedMakingScene
     /// <summary>The heights the lower and the upper rail lock in at, in the order they come down.</summary>
     public static readonly float[] RailHeights = [-2.6f, -1.55f];
 
-    /// <summary>The nails' places: the upper rail into the head post and the foot post, the lower rail into the middle leg.</summary>
-    public static readonly Vector2[] NailPlaces = [new(-3.86f, -1.55f), new(3.86f, -1.55f), new(0f, -2.6f)];
+    /// <summary>The nails' places: the upper rail's ends into the head post and the foot post, the lower rail into the middle leg.</summary>
+    public static readonly Vector2[] NailPlaces = [new(-3.62f, -1.55f), new(3.62f, -1.55f), new(0f, -2.6f)];
 
     /// <summary>The grip's middle, from the point the rails hang from. The grip is the ropes' origin: held, it follows the finger.</summary>
     public static readonly Vector2 GripFromHang = new(0f, 2.18f);
@@ -35,7 +35,9 @@ public static class BedMakingScene
     /// <summary>Where the paw's palm comes to rest: right of the bed, above the foot post.</summary>
     public static readonly Vector2 PawPalm = new(5.7f, 1.4f);
 
-    private static readonly Vector2 RailSize = new(7.6f, 0.84f);
+    // Short enough that a rail coming down passes clear of the back button on a 4:3 screen, and
+    // long enough that its ends lie on the posts.
+    private static readonly Vector2 RailSize = new(7.3f, 0.84f);
 
     // A rail locks in when its middle is this near its outline's, up or down.
     private const float LockBand = 0.5f;

@@ -4,7 +4,7 @@ using HouseFixers.Games.Room2.Bed;
 namespace HouseFixers.Games.Room4.Pictures;
 
 /// <summary>
-/// Builds the pictures group: the attic wall with its drilled hole, which is also the nail's
+/// Builds the pictures group: the furnished attic wall with its drilled hole, which is also the nail's
 /// place, the marker on the nail for the picture's wire and the picture's outline below it, the
 /// nail, the hammer and the picture the paw brings, and the finger that shows the way to the hole.
 /// </summary>
@@ -38,7 +38,23 @@ public static class PicturesScene
     // The nail's place is the hole, a little larger to the finger than drawn.
     private const float HoleReach = 0.45f;
 
-    private const int WallOrder = -100, OutlineOrder = -10, HoleOrder = 0, NailOrder = 30, PictureOrder = 40;
+    /// <summary>
+    /// The attic's furnishing, drawn on the wall and floor behind everything the child touches,
+    /// clear of the picture's place, the back button and the paw: each picture and its middle,
+    /// back to front.
+    /// </summary>
+    public static readonly (string Picture, Vector2 At)[] Furnishing =
+    [
+        ("rug", new(-0.6f, -4.15f)),
+        ("wall_frame_boat", new(-4.6f, 1.2f)),
+        ("wall_frame_house", new(3.3f, 3.4f)),
+        ("wall_shelf", new(4.1f, 1.3f)),
+        ("armchair", new(-4.5f, -2.55f)),
+        ("side_table", new(-2.6f, -2.6f)),
+        ("boxes", new(4.5f, -3.35f)),
+    ];
+
+    private const int WallOrder = -100, FurnishingOrder = -60, OutlineOrder = -10, HoleOrder = 0, NailOrder = 30, PictureOrder = 40;
     private const int PawOrder = 100, ToolOrder = 150, HintOrder = 700;
     private const float PawZ = -1f, InHandZ = -0.5f;
 
@@ -51,6 +67,7 @@ public static class PicturesScene
     {
         World world = group.World;
         group.PictureChild("Wall", WallPicture, order: WallOrder, z: 5f);
+        Furnish(group.Child("Furnishing", z: 4f));
         SceneObject wall = group.Child("OnTheWall");
         G2_Hole hole = Hole(wall);
         SceneObject outline = wall.PictureChild("PictureOutline", Art + "picture_outline", HoleAt.X - WireTop.X, HoleAt.Y - WireTop.Y, OutlineOrder, 0.5f);
@@ -71,7 +88,7 @@ public static class PicturesScene
         {
             m_ItemParent = items.Transform,
             m_lapa = paw,
-            m_HelpFinger1 = ToHole(group),
+            m_HelpFinger1 = ToHole(group, nail.Transform),
             m_hole = hole,
             m_Picture_Helper = outline,
             m_PictureMarker = marker,
@@ -114,12 +131,19 @@ public static class PicturesScene
         });
     }
 
-    /// <summary>A finger from the nail in the paw's hand to the hole.</summary>
-    private static SceneObject ToHole(SceneObject group)
+    private static void Furnish(SceneObject furnishing)
     {
-        Vector2 nail = PawPalm + new Vector2(NailInHand.X, NailInHand.Y);
-        Transform from = group.Child("HelpStart", nail.X, nail.Y).Transform;
+        for (int i = 0; i < Furnishing.Length; i++)
+        {
+            (string picture, Vector2 at) = Furnishing[i];
+            furnishing.PictureChild(picture, Art + picture, at.X, at.Y, FurnishingOrder + i);
+        }
+    }
+
+    /// <summary>A finger from the nail in the paw's hand, wherever a narrower screen brings the paw, to the hole.</summary>
+    private static SceneObject ToHole(SceneObject group, Transform nail)
+    {
         Transform to = group.Child("HelpEnd", HoleAt.X, HoleAt.Y).Transform;
-        return FingerRig.Lead(group, "HelpFinger1", HintOrder, from, to);
+        return FingerRig.Lead(group, "HelpFinger1", HintOrder, nail, to);
     }
 }
