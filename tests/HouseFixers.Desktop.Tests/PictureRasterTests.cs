@@ -4,13 +4,12 @@ namespace HouseFixers.Desktop.Tests;
 
 public class PictureRasterTests
 {
-    // Red and green along the top, blue and half-clear white along the bottom.
-    private const string Quadrants = """
+    // A red band over a half-clear blue one, with a green mark at the top right.
+    private const string Bands = """
         <svg xmlns="http://www.w3.org/2000/svg" width="40" height="20">
-          <rect x="0" y="0" width="20" height="10" fill="#ff0000"/>
-          <rect x="20" y="0" width="20" height="10" fill="#00ff00"/>
-          <rect x="0" y="10" width="20" height="10" fill="#0000ff"/>
-          <rect x="20" y="10" width="20" height="10" fill="#ffffff" fill-opacity="0.5"/>
+          <rect width="40" height="10" fill="#ff0000"/>
+          <rect x="30" width="10" height="10" fill="#00ff00"/>
+          <rect y="10" width="40" height="10" fill="#0000ff" fill-opacity="0.5"/>
         </svg>
         """;
 
@@ -20,14 +19,14 @@ public class PictureRasterTests
     [InlineData(0.5f, 20, 10)]
     public void An_svg_raster_is_premultiplied_with_its_top_row_first_as_the_gpu_takes_it(float scale, int width, int height)
     {
-        using PictureRaster raster = PictureRaster.Draw(SvgPicture.Parse(Quadrants, "quadrants.svg"), scale);
+        using PictureRaster raster = PictureRaster.Draw(SvgPicture.Parse(Bands, "bands.svg"), scale);
 
         Assert.Equal((width, height, scale), (raster.Width, raster.Height, raster.Scale));
         Color32[] top = Rows(raster, 0, 1), bottom = Rows(raster, height - 1, 1);
         Assert.Equal(new Color32(255, 0, 0, 255), top[0]);
         Assert.Equal(new Color32(0, 255, 0, 255), top[width - 1]);
-        Assert.Equal(new Color32(0, 0, 255, 255), bottom[0]);
-        Assert.Equal(new Color32(128, 128, 128, 128), bottom[width - 1]);
+        Assert.Equal(new Color32(0, 0, 128, 128), bottom[0]);
+        Assert.Equal(new Color32(255, 0, 0, 255), top[width / 2]);
     }
 
     [Theory]
@@ -45,7 +44,7 @@ public class PictureRasterTests
     [Fact]
     public void Once_disposed_its_pixels_are_gone()
     {
-        PictureRaster raster = PictureRaster.Draw(SvgPicture.Parse(Quadrants, "quadrants.svg"), 1f);
+        PictureRaster raster = PictureRaster.Draw(SvgPicture.Parse(Bands, "bands.svg"), 1f);
         raster.Dispose();
         raster.Dispose();
 

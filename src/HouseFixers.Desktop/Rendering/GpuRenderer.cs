@@ -17,8 +17,12 @@ public sealed class GpuRenderer : IRenderBackend, IDisposable
 {
     private const int MaxQuadsPerBatch = 2048;
 
-    /// <summary>Milliseconds a frame may spend uploading pictures made ahead, so that a frame stays short.</summary>
-    private const double UploadBudgetMilliseconds = 4;
+    /// <summary>
+    /// Milliseconds a frame may spend uploading pictures made ahead, so that a frame stays short:
+    /// with nothing queued on the GPU a megabyte band takes well under one, and a screen's
+    /// pictures are up within a few frames of the fade that hides the switch.
+    /// </summary>
+    private const double UploadBudgetMilliseconds = 2;
 
     private readonly GraphicsDevice _device;
     private readonly BasicEffect _effect;
