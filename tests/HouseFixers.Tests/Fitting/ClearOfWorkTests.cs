@@ -23,6 +23,7 @@ public class ClearOfWorkTests
     {
         [EScenaType._0_Game2_Polki] = ["Wall"],
         [EScenaType._1_Game4_Moika] = ["Basin", "DrainPlace", "NutPlace", "Items/Nut"],
+        [EScenaType._3_Game2_Window] = ["Frame", "Items/OldLeftSide", "Items/OldRightSide"],
         [EScenaType._4_Game5_Pictures] = ["OnTheWall"],
     };
 

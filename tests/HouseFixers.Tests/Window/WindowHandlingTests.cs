@@ -33,7 +33,8 @@ public class WindowHandlingTests
 
         Child.DragTo(new Vector2(x, y));
         Child.Release();
-        Child.WaitUntil(() => Player.LiesReady(item) && item.Transform.Position == item.m_RespPoint, $"{item.SceneObject.Name} back", 5);
+        // From the far corner a piece glides home across the whole screen, a little over 5 s.
+        Child.WaitUntil(() => Player.LiesReady(item) && item.Transform.Position == item.m_RespPoint, $"{item.SceneObject.Name} back", 6);
 
         Child.Take(item);
         Assert.True(Player.Holds(item));

@@ -41,6 +41,9 @@ public static class WindowLayout
     /// <summary>Where an old screw that is out lands: on the floor below the close-up.</summary>
     public const float FloorY = -4.2f;
 
-    /// <summary>Where the paw's palm rests: low on the right.</summary>
-    public static readonly Vector2 PawPalm = new(6.3f, -2.0f);
+    /// <summary>
+    /// Where the paw's palm rests: low on the right, far enough that the power screwdriver in its
+    /// hand lies clear of the right side's hinges also on 4:3 screens, where the paw comes nearer.
+    /// </summary>
+    public static readonly Vector2 PawPalm = new(7.0f, -2.0f);
 }
