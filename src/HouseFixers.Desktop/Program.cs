@@ -25,6 +25,7 @@ internal static class Program
 
     private static int RunWindow(LaunchOptions options, StartupTimings timings)
     {
+        SoftwareRasterizer.LimitThreads();
         // The house is built on worker threads once the window's first frame is up: built beside the
         // display, the window and its GPU coming up on this thread, it slowed them by more than it
         // saved. Nothing touches the session until the window's loop takes it, and then only this thread does.
