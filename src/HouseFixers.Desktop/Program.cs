@@ -6,7 +6,7 @@ internal static class Program
     {
         var timings = new StartupTimings();
         timings.Mark("main");
-        NativeHeap.ReturnLargeBlocks();
+        NativeHeap.KeepCompact();
         // A launch from the desktop has no arguments. Building the parser would then only cost start-up
         // time (it is the first code that must be compiled before the window can open).
         if (args.Length == 0) return Launch(new LaunchOptions(), timings);
