@@ -77,12 +77,7 @@ public class ClearOfWorkTests
     private static (GameFixture, SceneObject) Enter(string scene, int w, int h)
     {
         var game = new GameFixture();
-        game.World.Camera.Resize(w, h);
-        game.WaitForMenu();
-        SceneObject group = game.Group(Enum.Parse<EScenaType>(scene));
-        game.Manager.SwitchScene(game.Manager.m_MainMenu, group);
-        game.Driver.RunUntil(() => group.ActiveSelf && !game.ControlBlocked, 5, "the game");
-        return (game, group);
+        return (game, game.OpenAt(scene, w, h));
     }
 
     private static Rect BackButtonBox(GameFixture game)

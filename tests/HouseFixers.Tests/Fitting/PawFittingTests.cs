@@ -99,11 +99,7 @@ public class PawFittingTests
     private static (GameFixture, G_01_Lapa) Enter(string scene, int w, int h)
     {
         var game = new GameFixture();
-        game.World.Camera.Resize(w, h);
-        game.WaitForMenu();
-        SceneObject group = game.Group(Enum.Parse<EScenaType>(scene));
-        game.Manager.SwitchScene(game.Manager.m_MainMenu, group);
-        game.Driver.RunUntil(() => group.ActiveSelf && !game.ControlBlocked, 5, "the game");
+        SceneObject group = game.OpenAt(scene, w, h);
         G_01_Lapa paw = group.GetBehavioursInChildren<G_01_Lapa>().Single();
         game.Driver.Step();
         for (int frame = GameClock.FramesFor(FirstTripWithin); frame > 0 && paw.IsAway; frame--) game.Driver.Step();

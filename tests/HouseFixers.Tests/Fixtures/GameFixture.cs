@@ -29,6 +29,17 @@ public sealed class GameFixture
     /// <summary>Steps through the start-up until the menu's buttons have grown in.</summary>
     public void WaitForMenu() => Driver.Run(GameSession.StartSeconds);
 
+    /// <summary>On a screen of <paramref name="width"/> × <paramref name="height"/> pixels, opens the scene from the main menu and steps until it takes touches.</summary>
+    public SceneObject OpenAt(string scene, int width, int height)
+    {
+        World.Camera.Resize(width, height);
+        WaitForMenu();
+        SceneObject group = Group(Enum.Parse<EScenaType>(scene));
+        Manager.SwitchScene(Manager.m_MainMenu, group);
+        Driver.RunUntil(() => group.ActiveSelf && !ControlBlocked, 5, "the game");
+        return group;
+    }
+
     public void Tap(SceneObject target) => Driver.Tap(EngineDriver.WorldOf(target));
 
     public void Tap(ButtonBase button) => Tap(button.SceneObject);
